@@ -1,0 +1,17 @@
+namespace Stage;
+
+/// <summary>The surface that is drawn on, in pixels.</summary>
+public static class Screen
+{
+    public static int Width => Host.Current.Width;
+    public static int Height => Host.Current.Height;
+    public static Vector2 Size => new(Width, Height);
+    public static float Dpi => Host.Current.Dpi;
+
+    /// <summary>Keeps the display from going to sleep.</summary>
+    public static bool NeverSleeps
+    {
+        get => Host.Current.NeverSleeps;
+        set => Host.Current.NeverSleeps = value;
+    }
+}
