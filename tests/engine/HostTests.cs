@@ -1,0 +1,102 @@
+namespace Tovrane.Tests.Engine;
+
+public class HostTests
+{
+    [Fact]
+    public void RoutinesWaitOnTheirOwnClockAndStopWithTheirNode() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var owner = new Node("owner").Add<Counter>();
+        List<string> steps = [];
+        Time.Scale = 0f;
+        var inner = owner.StartRoutine(Pass("real", Wait.RealSeconds(1f)));
+        owner.StartRoutine(Pass("game", Wait.Seconds(1f)));
+        owner.StartRoutine(Pass("outer", Wait.For(inner)));
+        owner.StartRoutine(Pass("end", Wait.EndOfFrame));
+        owner.StartRoutine(Pass("frame", Wait.Frame));
+        owner.StopRoutine(owner.StartRoutine(Pass("stopped", Wait.Frame)));
+        Assert.Equal(6, steps.RemoveAll(step => step == "begun"));
+
+        stage.Seconds(2f);
+        Assert.Equal(["frame", "end", "real", "outer"], steps);
+        Time.Scale = 2f;
+        stage.Seconds(0.55f);
+        Assert.Equal("game", steps[^1]);
+
+        owner.StartRoutine(Pass("hidden", Wait.Frame));
+        owner.Node.Active = false;
+        owner.Node.Active = true;
+        stage.Frames(2);
+        Assert.DoesNotContain("hidden", steps);
+
+        IEnumerator<Wait> Pass(string name, Wait wait)
+        {
+            steps.Add("begun");
+            yield return wait;
+            steps.Add(name);
+        }
+    });
+
+    [Fact]
+    public void PhysicsStepsFollowGameTimeAndCatchUpOnlySoFar() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var counter = new Node("counter").Add<Counter>();
+        stage.Seconds(1f);
+        Assert.Equal(50, counter.Steps);
+        stage.Host.Step(10f);
+        stage.Host.Step(0f);
+        Assert.Equal(66, counter.Steps);
+    });
+
+    [Fact]
+    public void AClickWithinOneFrameIsAPressAndThenARelease() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        stage.Host.Pointer.Press(new(1, 2));
+        stage.Host.Pointer.Release(new(3, 4));
+        stage.Frames();
+        Assert.Equal((true, true, false, new Vector2(1, 2)), State());
+        stage.Frames();
+        Assert.Equal((false, false, true, new Vector2(3, 4)), State());
+
+        static (bool, bool, bool, Vector2) State() => (Input.PointerWentDown, Input.PointerIsHeld, Input.PointerWentUp, Input.PointerPosition);
+    });
+
+    [Fact]
+    public void PreferencesSurviveAQuitAndADamagedFileIsKeptAside()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var stage = new TestStage(path);
+            Prefs.SetInt("int", 0);
+            Prefs.SetFloat("float", 0.1f);
+            Prefs.SetString("text", "a\n\"b\"");
+            stage.Host.Quit();
+        });
+        Isolated.Run(() =>
+        {
+            using var stage = new TestStage(path);
+            Assert.Equal((0, 0.1f, "a\n\"b\"", 9), (Prefs.GetInt("int", 9), Prefs.GetFloat("float"), Prefs.GetString("text"), Prefs.GetInt("text", 9)));
+        });
+
+        var file = Path.Combine(path, Prefs.FileName);
+        File.WriteAllText(file, "{\"int\":");
+        Isolated.Run(() =>
+        {
+            using var stage = new TestStage(path);
+            Assert.False(Prefs.Has("int"));
+            Assert.Single(stage.Errors);
+        });
+        Assert.Equal("{\"int\":", File.ReadAllText(file + ".damaged-1"));
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void EachStep() => Steps++;
+    }
+}
