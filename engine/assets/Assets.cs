@@ -29,16 +29,7 @@ public static class Assets
     }
 
     /// <summary>Loads at the start of the next frame.</summary>
-    public static AssetRequest LoadAsync(string path)
-    {
-        var request = new AssetRequest();
-        App.Post(() =>
-        {
-            EngineLog.Guard(() => request.Asset = Load(path));
-            request.IsDone = true;
-        });
-        return request;
-    }
+    public static AssetRequest LoadAsync(string path) => new(() => Load(path));
 
     /// <summary>Forgets a resource, so that it is freed when its last user lets go and built anew when asked for again.</summary>
     public static void Unload(IDestroyable resource)
@@ -59,12 +50,4 @@ public static class Assets
     {
         public Dictionary<string, IDestroyable> Loaded { get; } = [];
     }
-}
-
-/// <summary>An asynchronous load. When it is done, <see cref="Asset"/> is null if nothing was found.</summary>
-public sealed class AssetRequest
-{
-    public bool IsDone { get; internal set; }
-    public float Progress => IsDone ? 1f : 0f;
-    public IDestroyable? Asset { get; internal set; }
 }

@@ -3,6 +3,9 @@ namespace Stage;
 /// <summary>The running application.</summary>
 public static class App
 {
+    /// <summary>The name by which stores and servers know this program.</summary>
+    public const string Identifier = "com.tovrane.pawsandsuds";
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     /// <inheritdoc cref="HostOptions.DataPath"/>
@@ -16,6 +19,9 @@ public static class App
 
     /// <summary>True when the run was started as a device without a network.</summary>
     public static bool IsOffline => Host.Current.Options.IsOffline;
+
+    /// <summary>The language that the device is set to.</summary>
+    public static SystemLanguage Language => Host.Current.Options.Language;
 
     public static int TargetFrameRate
     {

@@ -16,6 +16,7 @@ public sealed record HostOptions
     public float Dpi { get; init; } = 160f;
     public bool IsDebug { get; init; }
     public bool IsOffline { get; init; }
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     /// <summary>The real date and time. Without it the date starts at <see cref="StartUtc"/> and follows the host's real time.</summary>
     public TimeProvider? WallClock { get; init; }

@@ -1,0 +1,8 @@
+namespace Tovrane.Game;
+
+/// <summary>The timed boosts that rewarded videos grant.</summary>
+public enum RewardType
+{
+    SpeedUp,
+    Vip,
+}
