@@ -1,3 +1,5 @@
+using Stage.Platform;
+
 namespace Tovrane.Content;
 
 /// <summary>The one place where the game is put together, for the desktop program, the tools and the tests alike.</summary>
@@ -11,7 +13,10 @@ public static class GameSetup
     }
 
     /// <summary>Starts the game on a new host that was given <see cref="CreateCatalogue"/>.</summary>
-    public static void Start(Host host)
+    /// <param name="host">The host to run on.</param>
+    /// <param name="platform">What the owner supplies of the platform; the rest, or all of it, are the local stand-ins.</param>
+    public static void Start(Host host, PlatformServices? platform = null)
     {
+        PlatformServices.Install(platform ?? new PlatformServices());
     }
 }

@@ -1,0 +1,24 @@
+namespace Stage.Platform;
+
+/// <summary>
+/// Everything that a phone and its online services would supply. Each member starts as a local stand-in that uses no network; hand
+/// in another through <see cref="Install"/> before the game starts.
+/// </summary>
+public sealed class PlatformServices
+{
+    /// <summary>The services of the current host: the installed ones, or else the plain stand-ins.</summary>
+    public static PlatformServices Current => Host.Current.Get<Slot>().Services ??= new PlatformServices();
+
+    public IDevice Device { get; init; } = new LocalDevice();
+    public IPermissions Permissions { get; init; } = new LocalPermissions();
+    public IClipboard Clipboard { get; init; } = new LocalClipboard();
+    public AddressOpener Addresses { get; init; } = new();
+    public HostBridge Bridge { get; init; } = PhoneHost.CreateBridge();
+
+    public static void Install(PlatformServices services) => Host.Current.Get<Slot>().Services = services;
+
+    private sealed class Slot : AbstractSystem
+    {
+        public PlatformServices? Services { get; set; }
+    }
+}
