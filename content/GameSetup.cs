@@ -9,6 +9,7 @@ public static class GameSetup
     public static AssetCatalogue CreateCatalogue()
     {
         var catalogue = new AssetCatalogue();
+        Sounds.Register(catalogue);
         return catalogue;
     }
 
