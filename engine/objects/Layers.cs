@@ -10,7 +10,7 @@ public static class Layers
     /// <summary>Models that only a camera of their own draws.</summary>
     public const int Showcase = 9;
 
-    /// <summary>UI that is neither drawn nor hit by the pointer.</summary>
+    /// <summary>UI that is not drawn; a canvas on it is not hit by the pointer either.</summary>
     public const int HiddenUi = 10;
 
     public const int AllMask = ~0;
