@@ -19,5 +19,6 @@ public static class GameSetup
     public static void Start(Host host, PlatformServices? platform = null)
     {
         PlatformServices.Install(platform ?? new PlatformServices());
+        Font.Default = GameFont.Create();
     }
 }
