@@ -30,7 +30,9 @@ public sealed class UiAnimation : Component
     public string Category { get; set; } = DefaultCategory;
     public UiAnimationStyle Style { get; set; }
 
-    /// <summary>The node whose scale a pop takes over, such as a card in front of a shade that only fades; by default the own node.</summary>
+    /// <summary>
+    /// The node whose scale a pop takes over, such as a card in front of a shade that only fades; by default the own node.
+    /// </summary>
     public Node? PopTarget { get; set; }
 
     public float ShowSeconds { get; set; } = 0.28f;

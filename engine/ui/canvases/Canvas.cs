@@ -18,7 +18,9 @@ public sealed class Canvas : Component
     /// <summary>Only the outermost canvas's mode counts.</summary>
     public CanvasMode Mode { get; set; }
 
-    /// <summary>The area that always fits the screen whole; the canvas is wider or taller than it where the screen's shape differs.</summary>
+    /// <summary>
+    /// The area that always fits the screen whole; the canvas is wider or taller than it where the screen's shape differs.
+    /// </summary>
     public Vector2 DesignSize { get; set; } = new(720f, 1280f);
 
     /// <summary>Higher orders lie in front. On a nested canvas it counts only with <see cref="OverridesSorting"/>.</summary>
@@ -30,7 +32,9 @@ public sealed class Canvas : Component
     public bool IsRoot => Node.Parent?.GetInParents<Canvas>() is null;
     public bool IsOnScreen => RootCanvas.Mode == CanvasMode.Screen;
 
-    /// <summary>The camera that shows the canvas: a screen canvas keeps its own in step with the screen, a world canvas uses the main one.</summary>
+    /// <summary>
+    /// The camera that shows the canvas: a screen canvas keeps its own in step with the screen, a world canvas uses the main one.
+    /// </summary>
     public Camera? Camera => IsOnScreen ? RootCanvas.m_Camera : Camera.Main;
 
     /// <summary>Screen pixels per unit of a screen canvas.</summary>

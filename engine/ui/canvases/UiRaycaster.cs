@@ -6,7 +6,9 @@ namespace Stage;
 /// </summary>
 public sealed class UiRaycaster : Component
 {
-    /// <summary>Appends this raycaster's hits at a screen point, the foremost first. Unlike the pointer, it also works while disabled.</summary>
+    /// <summary>
+    /// Appends this raycaster's hits at a screen point, the foremost first. Unlike the pointer, it also works while disabled.
+    /// </summary>
     public void Raycast(Vector2 screenPoint, List<UiHit> results)
     {
         if (Node.GetRootCanvas() is { } root)

@@ -132,8 +132,9 @@ public class ScrollView : Component, IBeginDragListener, IDragListener, IEndDrag
 
     private void TrackVelocity(UiNode content, float seconds)
     {
+        var moved = content.AnchoredPosition - m_LastPosition;
         if (HasInertia && seconds > 0f)
-            Velocity = Vector2.Lerp(Velocity, (content.AnchoredPosition - m_LastPosition) / seconds, Maths.Clamp01(seconds * VelocitySmoothing));
+            Velocity = Vector2.Lerp(Velocity, moved / seconds, Maths.Clamp01(seconds * VelocitySmoothing));
 
         m_LastPosition = content.AnchoredPosition;
     }

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>A value chosen by pressing or dragging along the node's width, from <see cref="Min"/> on the left to <see cref="Max"/>.</summary>
+/// <summary>
+/// A value chosen by pressing or dragging along the node's width, from <see cref="Min"/> on the left to <see cref="Max"/>.
+/// </summary>
 public class Slider : AbstractControl, IDragListener
 {
     [Copied]

@@ -15,7 +15,9 @@ internal sealed class UiAtlas : AbstractSystem
     /// <summary>A page that fills within this many frames is too small for what is on the screen.</summary>
     private const int ShortLifeFrames = 10;
 
-    /// <summary>The rim round each image, which repeats its outermost pixels so that filtering neither fades its edge nor picks up a neighbour.</summary>
+    /// <summary>
+    /// The rim round each image, which repeats its outermost pixels so that filtering neither fades its edge nor picks up a neighbour.
+    /// </summary>
     private const int Rim = 1;
 
     private const int ShelfHeightStep = 8;

@@ -88,7 +88,8 @@ public sealed class UiDrawList
                 if (isOnScreen && graphic.SnapsToPixels && graphic.PixelsPerUnit == density)
                     matrix.Translation = SnapToPixel(matrix.Translation, pixelsPerWorldUnit);
 
-                AddMesh(mesh, matrix, state.Alpha, new UiBatch(mesh.Texture, graphic.Material, state.Clip, state.SortingOrder, !isOnScreen));
+                var style = new UiBatch(mesh.Texture, graphic.Material, state.Clip, state.SortingOrder, !isOnScreen);
+                AddMesh(mesh, matrix, state.Alpha, style);
             }
             catch (Exception exception)
             {

@@ -6,7 +6,9 @@ namespace Stage;
 /// </summary>
 public class Graphic : Component
 {
-    /// <summary>A new pixel density is taken up only after it held for this many frames, so that zooming does not flood the atlas.</summary>
+    /// <summary>
+    /// A new pixel density is taken up only after it held for this many frames, so that zooming does not flood the atlas.
+    /// </summary>
     private const int SettleFrames = 3;
 
     private readonly UiMesh m_Mesh = new();

@@ -21,7 +21,8 @@ public sealed class VectorSprite : Sprite
 
     public override Vector2 Size => field != default ? field : field = new Vector2(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
-    private SKPicture Drawing => (m_Svg ??= SKSvg.CreateFromSvg(m_ReadSvg())).Picture ?? throw new FormatException($"{this} is not a drawing.");
+    private SKPicture Drawing =>
+        (m_Svg ??= SKSvg.CreateFromSvg(m_ReadSvg())).Picture ?? throw new FormatException($"{this} is not a drawing.");
 
     public static VectorSprite FromSvg(string svg, Edges border = default) => new(() => svg) { Border = border };
 

@@ -18,8 +18,8 @@ public static class UiLayout
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is ILayoutSource source and Component { Enabled: true } && source.GetPreferredSize(axis) is >= 0f and var size)
-                return size;
+            if (node.Components[i] is ILayoutSource source and Component { Enabled: true })
+                return source.GetPreferredSize(axis);
         }
 
         return node.Size.Along(axis);

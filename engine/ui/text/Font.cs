@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Stage;
 
-/// <summary>A list of typefaces, of which the first that has a character draws it. The files are opened when text is first measured.</summary>
+/// <summary>
+/// A list of typefaces, of which the first that has a character draws it. The files are opened when text is first measured.
+/// </summary>
 public sealed class Font(params string[] paths) : Asset
 {
     /// <summary>The size at which advances are measured; large, so that rounding does not show.</summary>

@@ -24,7 +24,8 @@ internal sealed class GlyphCache : AbstractSystem
         var stretch = MathF.Max(1f, size / LargestSize);
         var x = size <= LargestPhasedSize ? MathF.Round(pen.X * PhasesPerPixel) / PhasesPerPixel : MathF.Round(pen.X);
         var origin = new Vector2(MathF.Floor(x), MathF.Round(pen.Y));
-        var image = Get(new Key(glyph, Quantize(size / stretch), Quantize(outline / stretch), (int)MathF.Round((x - origin.X) * PhasesPerPixel)));
+        var phase = (int)MathF.Round((x - origin.X) * PhasesPerPixel);
+        var image = Get(new Key(glyph, Quantize(size / stretch), Quantize(outline / stretch), phase));
         return image with { Pixels = new Rect(origin + image.Pixels.Min * stretch, image.Pixels.Size * stretch) };
     }
 

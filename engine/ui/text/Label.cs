@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Stage;
 
-/// <summary>Text in a rectangle, with <c>&lt;color=#RRGGBB&gt;</c> tags. What does not fit sticks out. By default the pointer passes through.</summary>
+/// <summary>
+/// Text in a rectangle, with <c>&lt;color=#RRGGBB&gt;</c> tags. What does not fit sticks out. By default the pointer passes through.
+/// </summary>
 public class Label : Graphic, ILayoutSource
 {
     /// <summary>The height of a line, in font sizes.</summary>
@@ -189,8 +191,9 @@ public class Label : Graphic, ILayoutSource
             {
                 var letter = m_Lines.Letters[i];
                 var color = (isOutline ? m_OutlineColor : letter.Color) is { } own ? own.WithAlpha(own.A * Alpha) : Color;
+                var pixel = pen * PixelsPerUnit + offset;
                 if (!letter.IsSpace)
-                    AddGlyph(mesh, GlyphCache.Current.Place(letter.Glyph, size * PixelsPerUnit, outline, pen * PixelsPerUnit + offset), color);
+                    AddGlyph(mesh, GlyphCache.Current.Place(letter.Glyph, size * PixelsPerUnit, outline, pixel), color);
 
                 pen.X += letter.Glyph.Advance * size;
             }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Stage;
 
-/// <summary>Reads text with colour tags, as in <c>&lt;color=#FF8800&gt;warm&lt;/color&gt;</c>. Anything else is shown as it stands.</summary>
+/// <summary>
+/// Reads text with colour tags, as in <c>&lt;color=#FF8800&gt;warm&lt;/color&gt;</c>. Anything else is shown as it stands.
+/// </summary>
 internal static class RichText
 {
     private const string OpenTag = "<color=";

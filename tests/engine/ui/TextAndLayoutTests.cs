@@ -6,7 +6,7 @@ public class TextAndLayoutTests
     [InlineData("one two three", 4f, "one two|three")]
     [InlineData("a\n\nb", 9f, "a||b")]
     [InlineData("mmmmm", 2f, "mm|mm|m")]
-    [InlineData("恭喜获得，奖", 4.1f, "恭喜获|得，奖")]
+    [InlineData("恭喜您通，过", 4.1f, "恭喜您|通，过")]
     [InlineData("<color=#FF0000>red</color> 1<2 </color>", 99f, "red 1<2 </color>")]
     public void TextBreaksIntoLines(string text, float width, string expected) => Isolated.Run(() =>
     {
@@ -46,7 +46,8 @@ public class TextAndLayoutTests
     public void AFittedColumnWrapsItsTextAndSkipsHiddenChildren() => Isolated.Run(() =>
     {
         using var stage = new UiStage();
-        var column = stage.Add(new ColumnLayout { Spacing = 10f, Padding = new Edges(20f), SizesChildren = true, StretchesChildren = true }, 200f);
+        var column = stage.Add(new ColumnLayout { Spacing = 10f, SizesChildren = true, StretchesChildren = true }, 200f);
+        column.Padding = new Edges(20f);
         column.Node.Add(new ContentFitter { FitsHeight = true });
         var label = stage.Add(new Label { Text = "Serve three customers", FontSize = 25f }, parent: column.Node);
         stage.Add(new Picture(), parent: column.Node).Node.Active = false;
