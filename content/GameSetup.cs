@@ -9,6 +9,7 @@ public static class GameSetup
     public static AssetCatalogue CreateCatalogue()
     {
         var catalogue = new AssetCatalogue();
+        AppSettings.Register(catalogue);
         Sounds.Register(catalogue);
         return catalogue;
     }

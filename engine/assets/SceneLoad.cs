@@ -19,9 +19,21 @@ public sealed class SceneLoad
     public float Progress { get; private set; }
     public bool IsDone { get; private set; }
 
+    /// <summary>True when the scene's builder threw; the load is then never done.</summary>
+    public bool HasFailed { get; private set; }
+
     private void Build(Action build)
     {
-        m_Roots = Host.Current.World.BuildScene(build);
+        try
+        {
+            m_Roots = Host.Current.World.BuildScene(build);
+        }
+        catch
+        {
+            HasFailed = true;
+            throw;
+        }
+
         Progress = BuiltProgress;
         App.Post(ActivateWhenAllowed);
     }

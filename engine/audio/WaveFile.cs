@@ -43,6 +43,19 @@ public static class WaveFile
         return new SoundClip(samples, channels, sampleRate);
     }
 
+    /// <summary>As <see cref="Decode"/>, but null for bytes that are no sound.</summary>
+    public static SoundClip? TryDecode(ReadOnlySpan<byte> file)
+    {
+        try
+        {
+            return Decode(file);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> name)
     {
         for (var rest = file[FileHeaderSize..]; rest.Length >= ChunkHeaderSize;)

@@ -1,0 +1,63 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
+
+namespace Brivo;
+
+/// <summary>The texts of the current language. Everything that the player reads passes through here.</summary>
+public class TDLanguageTable() : AbstractTable<TDLanguageTable, string, TDLanguage>("language")
+{
+    /// <summary>The file of the current language, or the neutral one when it has none. Also asks for the cloud copy, if wanted.</summary>
+    public static TDTableMetaData GetLanguageMetaData()
+    {
+        var name = TableHelper.FormatTableName(metaData.tableName, I18Mgr.S.langugePrefix);
+        return FileMgr.S.FileExists(TableHelper.GetTableFilePath(name)) ? new TDTableMetaData(Parse, name) : metaData;
+    }
+
+    /// <summary>The text of a key. An unset key gives ""; a missing one is logged and gives the key itself.</summary>
+    public static string Get(string? key) => key is not null && Helper.IsConfigStringValid(key) ? GetData(key)?.value ?? key : "";
+
+    public static string GetFormat(string? key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, Get(key), args);
+
+    public static bool TryGet(string key, [NotNullWhen(true)] out string? value)
+    {
+        value = Find(key)?.value;
+        return value is not null;
+    }
+
+    public static void DumppAllKey()
+    {
+        foreach (var row in Enumerable.Reverse(dataList))
+            Log.i(row.id);
+    }
+
+    /// <summary>Replaces the texts by a downloaded table. One that is malformed or has no rows is logged and changes nothing.</summary>
+    public static void OnGetCloudTextSuccess(string msg)
+    {
+        // The loading thread would put the shipped file over the cloud copy.
+        if (TableMgr.S.hasRunningBatch)
+        {
+            App.Post(() => OnGetCloudTextSuccess(msg));
+            return;
+        }
+
+        try
+        {
+            if (!ParseIfNotEmpty(Encoding.UTF8.GetBytes(msg)))
+                throw new InvalidDataException("It has no rows.");
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.e("The cloud language table was not used: {0}", exception.Message);
+            return;
+        }
+
+        EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);
+    }
+
+    protected override void Read(byte[]? fileData)
+    {
+        if (fileData is not null)
+            base.Read(fileData);
+    }
+}

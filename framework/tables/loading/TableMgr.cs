@@ -1,0 +1,63 @@
+namespace Brivo;
+
+/// <summary>Loads batches of tables in the background. Two batches that hold the same table must not run at once.</summary>
+public class TableMgr : TSingleton<TableMgr>
+{
+    private readonly List<TableReadThreadWork> m_Batches = [];
+
+    /// <summary>From 0 to 1, while a batch of <see cref="ReadAll"/> runs.</summary>
+    public float tableReadProgress { get; private set; }
+
+    /// <summary>True while a batch of <see cref="ReadAll"/> runs.</summary>
+    public bool isLoading { get; private set; }
+
+    /// <summary>True while any loading thread may still write a table.</summary>
+    public bool hasRunningBatch => m_Batches.Exists(static batch => !batch.IsDone);
+
+    public TableReadThreadWork CreateTableReadJobs(TDTableMetaData[]? tableArrayA, TDTableMetaData[]? tableArrayB = null)
+    {
+        var work = new TableReadThreadWork();
+        foreach (var table in (tableArrayA ?? []).Concat(tableArrayB ?? []))
+            work.AddJob(table.tableName, table.onParse);
+
+        return work;
+    }
+
+    /// <summary>A routine that loads the start-up tables of <see cref="TableConfig"/>.</summary>
+    public IEnumerator<Wait> PreReadAll(Action? onLoadFinish)
+    {
+        var work = StartBatch(TableConfig.preLoadTableArray);
+        while (!work.IsDone)
+            yield return Wait.Frame;
+
+        onLoadFinish?.Invoke();
+    }
+
+    /// <summary>A routine that loads some tables and reports its progress.</summary>
+    public IEnumerator<Wait> ReadAll(TDTableMetaData[]? dataArray, Action? onLoadFinish)
+    {
+        isLoading = true;
+        var work = StartBatch(dataArray);
+        while (!work.IsDone)
+        {
+            if (work.readMaxCount > 0)
+                tableReadProgress = (float)work.finishedCount / work.readMaxCount;
+            yield return Wait.Frame;
+        }
+
+        isLoading = false;
+        onLoadFinish?.Invoke();
+    }
+
+    /// <summary>Loads both lists of <see cref="TableConfig"/> and blocks until they are done.</summary>
+    public void ReloadAll() => StartBatch(TableConfig.preLoadTableArray, TableConfig.delayLoadTableArray).Join();
+
+    private TableReadThreadWork StartBatch(TDTableMetaData[]? first, TDTableMetaData[]? second = null)
+    {
+        var work = CreateTableReadJobs(first, second);
+        work.Start();
+        m_Batches.RemoveAll(static batch => batch.IsDone);
+        m_Batches.Add(work);
+        return work;
+    }
+}
