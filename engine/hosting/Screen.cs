@@ -14,4 +14,14 @@ public static class Screen
         get => Host.Current.NeverSleeps;
         set => Host.Current.NeverSleeps = value;
     }
+
+    /// <summary>A picture of the screen as the scene stands now; transparent in a run without a renderer.</summary>
+    public static Texture Capture()
+    {
+        var target = new RenderTexture(Width, Height);
+        GraphicsSystem.Current.Renderer?.DrawFrame(target);
+        var picture = target.Read();
+        target.Destroy();
+        return picture;
+    }
 }

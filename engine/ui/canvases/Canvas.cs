@@ -112,6 +112,7 @@ public sealed class Canvas : Component
         return node.Add(new Camera
         {
             IsOrthographic = true,
+            IsOverlay = true,
             LayerMask = Layers.Mask(Layers.Ui),
             Depth = CameraDepth,
         });

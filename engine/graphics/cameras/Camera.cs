@@ -26,10 +26,43 @@ public sealed class Camera : Component
     /// <summary>Cameras draw in ascending order of this.</summary>
     public int Depth { get; set; }
 
-    public Vector2 PixelSize => Screen.Size;
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Hex("#BFE6FA");
+
+    /// <summary>An overlay draws on top of the cameras before it, without background or multisampling.</summary>
+    public bool IsOverlay { get; set; }
+
+    /// <summary>What the camera draws into; none for the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>For still pictures: the camera disables itself after the first frame in which it was drawn.</summary>
+    public bool DrawsOnce { get; set; }
+
+    public Vector2 PixelSize => Target?.Size ?? Screen.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    internal static List<Camera> Running => Host.Current.Get<Registry>().Cameras;
+    /// <summary>Maps the world to a space that is in view from -1 to 1 on all three axes, after the division by w.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            var view = Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
+            var size = GetViewSize(Near);
+            var projection = IsOrthographic
+                ? Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, Near, Far)
+                : Matrix4x4.CreatePerspectiveLeftHanded(size.X, size.Y, Near, Far);
+            return view * projection * Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(Vector3.Back);
+        }
+    }
+
+    private static List<Camera> Running => GraphicsSystem.Current.Cameras;
+
+    /// <summary>Draws into <see cref="Target"/> now, enabled or not. Without a target or a renderer nothing happens.</summary>
+    public void Render()
+    {
+        if (Target.IsAlive())
+            GraphicsSystem.Current.Renderer?.Draw(this, Target);
+    }
 
     public bool Sees(int layer) => (LayerMask & Layers.Mask(layer)) != 0;
 
@@ -62,9 +95,4 @@ public sealed class Camera : Component
 
     private Vector2 GetViewSize(float distance) =>
         new Vector2(Aspect, 1f) * 2f * (IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2f * Maths.Deg2Rad));
-
-    private sealed class Registry : AbstractSystem
-    {
-        public List<Camera> Cameras { get; } = [];
-    }
 }
