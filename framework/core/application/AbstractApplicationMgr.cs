@@ -9,6 +9,7 @@ public abstract class AbstractApplicationMgr<T> : TSceneSingleton<T> where T : A
 
     protected void StartApp()
     {
+        I18Mgr.S.Init();
         InitThirdLibConfig();
         InitAppEnvironment();
         StartGame();

@@ -12,6 +12,9 @@ public sealed class DataRecord_Default : IDataRecord
     private readonly OrderedDictionary<string, RecordCell> m_DataMap = [];
     private bool m_IsMapDirty;
 
+    /// <summary>A place for a file of the records; the store itself does not use it.</summary>
+    public static string GetLocalFilePath() => FilePath.GetPersistentPath("Record/") + "dataRecord.bin";
+
     public void Init() => LoadFromFile();
 
     public void LoadFromFile()

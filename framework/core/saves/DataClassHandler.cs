@@ -23,7 +23,7 @@ public class DataClassHandler<T> where T : IDataClass, new()
     public static T data => s_Data!;
 
     /// <summary>The folder of the saves, which is created on first use.</summary>
-    public static string persistentDataPath4Recorder => field ??= Directory.CreateDirectory(App.DataPath + "/cache/").FullName;
+    public static string persistentDataPath4Recorder => field ??= FilePath.GetPersistentPath("cache/");
 
     protected static string dataFilePath => field ??= GetDataFilePathByType(typeof(T)) + s_FileNameKey;
 

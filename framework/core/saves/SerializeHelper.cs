@@ -9,7 +9,7 @@ namespace Brivo;
 /// Writes and reads records. JSON holds the public fields and properties; on reading, unknown keys are skipped and members without
 /// a key keep their constructor's value. Failures are logged, and give false or null.
 /// </summary>
-public static partial class SerializeHelper
+public static class SerializeHelper
 {
     private const string JsonFailed = "DeserializeJson Failed!";
 
@@ -63,6 +63,26 @@ public static partial class SerializeHelper
 
         Log.w(JsonFailed);
         return null;
+    }
+
+    /// <summary>Reads a file that the <see cref="FileMgr"/> finds.</summary>
+    public static T? DeserializeJsonRelativePath<T>(string relativePath, bool encrypt) where T : class =>
+        ReadJson<T>(() => new MemoryStream(FileMgr.S.ReadSync(relativePath) ?? throw new FileNotFoundException(null, relativePath)), encrypt);
+
+    /// <summary>Reads a record of the bundle index, and closes the stream. It may be a download, so no other object is ever built.</summary>
+    public static AssetDataPackage.SerializeData? DeserializeBinary(Stream? stream)
+    {
+        AssetDataPackage.SerializeData? data = null;
+        using (stream)
+        {
+            if (stream is not null)
+                ERunner.Run(() => data = AssetDataPackage.ReadFields(JsonElement.Parse(new StreamReader(stream).ReadToEnd())));
+        }
+
+        if (data is null)
+            Log.w("DeserializeBinary Failed!");
+
+        return data;
     }
 
     private static T? ReadJson<T>(Func<Stream> open, bool encrypt) where T : class

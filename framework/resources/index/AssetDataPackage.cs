@@ -150,7 +150,7 @@ public class AssetDataPackage
             return null;
         }
 
-        var data = ReadFields(document);
+        var data = ReadFields(document.RootElement);
         if (data is null)
             Log.e("Failed Load AssetDataTable:{0}", path);
 
@@ -170,11 +170,11 @@ public class AssetDataPackage
         }
     }
 
-    private static SerializeData? ReadFields(JsonDocument document)
+    internal static SerializeData? ReadFields(JsonElement root)
     {
         try
         {
-            var data = document.Deserialize<SerializeData>(s_Format);
+            var data = root.Deserialize<SerializeData>(s_Format);
             return data is null || data.m_ABUnitArray.Any(unit => unit is null) || data.m_AssetDataArray.Any(asset => asset is null)
                 ? null
                 : data;

@@ -1,0 +1,115 @@
+using Brivo;
+
+namespace Tovrane.Tests.Core;
+
+public class TimerTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    [InlineData(-1, 4)]
+    public void RepeatsAreCountedFromTheFrameOfTheLastCall(int repeat, int expectedCalls) => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        List<(int Tick, int Frame)> calls = [];
+        var id = Timer.S.Post2Scale(tick => calls.Add((tick, Time.Frame)), 0.25f, repeat);
+
+        for (var i = 0; i < 12; i++)
+            stage.Host.Step(0.125f);
+
+        Assert.Equal(Enumerable.Range(1, expectedCalls).Select(tick => (tick, tick * 3)), calls);
+        Assert.Equal(repeat < 0, Timer.S.Cancel(id));
+    });
+
+    [Fact]
+    public void OnlyRealTimeRunsWhileTheGameIsPaused() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        List<string> calls = [];
+        Time.Scale = 0f;
+        Timer.S.Post2Scale(_ => calls.Add("game"), 0f);
+        Timer.S.Post2Really(_ => calls.Add("ahead"), Time.LocalNow.AddSeconds(2.7));
+        Timer.S.Post2Really(_ => calls.Add("past"), Time.LocalNow.AddSeconds(-5));
+
+        stage.Seconds(2.1f);
+
+        Assert.Equal(["past", "ahead"], calls);
+        Assert.Equal(["Timer Set Pass Time..."], stage.Warnings);
+    });
+
+    [Fact]
+    public void MisbehavingEntriesCannotHangOrStarveTheFrame() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var (overdue, cancelling, id) = (0, 0, 0);
+        Timer.S.Post2Really(_ => throw new InvalidOperationException(), -2f, -1);
+        Timer.S.Post2Really(tick => overdue = tick, -1f, -1);
+        id = Timer.S.Post2Really(_ => cancelling += Timer.S.Cancel(id) ? 1 : 100, 0f, -1);
+
+        stage.Frames(3);
+
+        Assert.Equal((3, 1), (overdue, cancelling));
+        Assert.Single(stage.TakeExceptions());
+        Assert.False(Timer.S.Cancel(id));
+    });
+
+    [Fact]
+    public void NewDayIsAnnouncedOnceWithinAMinute() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage(configure: options => options with { StartUtc = new DateTime(2026, 12, 31, 23, 59, 30) });
+        var notices = 0;
+        EventSystem.S.Register(EngineEventID.OnDateUpdate, (_, _) => notices++);
+        var newYearsEve = Time.LocalNow;
+        Assert.Equal((999999, 0), (CustomExtensions.CheckIsNewDay("day"), CustomExtensions.CheckIsNewDay("day")));
+        _ = Timer.S;
+
+        stage.Seconds(130f);
+
+        Assert.Equal(1, notices);
+        Assert.Equal((1, 0), (CustomExtensions.CheckIsNewDay("day"), CustomExtensions.CheckIsNewDay("day")));
+        Assert.True(TimeHelper.IsYesterday(newYearsEve));
+        Assert.False(TimeHelper.IsToday(Time.LocalNow.AddMonths(-1)));
+    });
+
+    [Fact]
+    public void CountdownsEndWithTheirTargetsAndSurviveEachOthersFailures() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        List<string> calls = [];
+        var (hidden, doomed) = (new Node("hidden"), new Node("doomed"));
+        var timer = CountdownTimer.S;
+        timer.DoWait(0f).OnComplete(() => throw new InvalidOperationException()).SetIsRepeat(true);
+        timer.DoWait(0f).OnComplete(() => timer.DoWait(0f).OnComplete(() => calls.Add($"chained {Time.Frame}")));
+        timer.DoWait(0.1f).OnComplete(() => calls.Add("needs active")).BindTarget(hidden, true);
+        timer.DoWait(0.1f).OnComplete(() => calls.Add("destroyed")).BindTarget(doomed);
+        timer.DoWait(0.25f).OnComplete(() => calls.Add($"repeat {Time.Frame}")).BindTarget(hidden).SetIsRepeat(true);
+        timer.Stop(timer.DoWait(0f).OnComplete(() => calls.Add("stopped")));
+        hidden.Active = false;
+        doomed.DestroyNow();
+
+        for (var i = 0; i < 6; i++)
+            stage.Host.Step(0.1f);
+
+        Assert.Equal(["chained 1", "repeat 3", "repeat 6"], calls);
+        Assert.Single(stage.TakeExceptions());
+    });
+
+    [Fact]
+    public void DelayedCallRunsOnRealTimeAndDiesWithItsNode() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        List<string> calls = [];
+        Time.Scale = 0f;
+        var host = AppLoopMgr.S;
+        host.CallWithDelay(() => calls.Add("next frame"), 0f);
+        host.CallWithDelay(host.CallWithDelay(() => calls.Add("replaced"), 0.5f), () => calls.Add("later"), 0.5f);
+        host.CallWithDelay(() => calls.Add("too late"), 2f);
+        Assert.Empty(calls);
+
+        stage.Seconds(1f);
+        host.Node.Active = false;
+        stage.Seconds(2f);
+
+        Assert.Equal(["next frame", "later"], calls);
+    });
+}

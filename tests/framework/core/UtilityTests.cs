@@ -1,0 +1,80 @@
+using Brivo;
+using Ravelox.Game;
+using Stage.Platform;
+
+namespace Tovrane.Tests.Core;
+
+public class UtilityTests
+{
+    [Fact]
+    public void StampsFollowTheLocalClockUnlessUniversal() => Isolated.Run(() =>
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), "east", "east");
+        using var stage = new TestStage(configure: options => options with { StartUtc = DateTime.UnixEpoch.AddSeconds(10), Zone = zone });
+        var stamp = CustomExtensions.GetTimeStamp();
+        Assert.Equal(("7210000", "10000"), (stamp, CustomExtensions.GetTimeStampUni()));
+
+        stage.Host.SkipTime(90.9);
+
+        Assert.Equal(60, CustomExtensions.GetSecFromTimestamps(CustomExtensions.GetTimeStampAfterSec(stamp, 30)));
+        Assert.Equal(90, TimeHelper.PassSecond($"{CustomExtensions.GetTimeFromTimestamp(stamp).Ticks}"));
+    });
+
+    [Fact]
+    public void TextHelpersGiveTheirDocumentedForms()
+    {
+        var tags = new RegexHelper();
+        tags.RegisterKeyProcess("<name>", () => "Bob");
+
+        Assert.Equal("Hi Bob, <x> Bob!", tags.ProcessString("Hi <name>, <x> <name>!"));
+        Assert.Equal(new Color(1f, 128f / 255f, 0f), CustomExtensions.HexToColor("#FF800040"));
+        Assert.Equal("12.3k", CustomExtensions.GetScienceValueString(12345f, 10f));
+    }
+
+    [Theory]
+    [InlineData(59, "00:59", "00:59", "0Minute59Second", "59Second")]
+    [InlineData(3600, "01:00:00", "01:00", "1Hours0Minute", "1HoursEx0Minute0Second")]
+    [InlineData(90061, "25:01:01", "1:01", "1Day1Hours", "1Day1HoursEx1Minute1Second")]
+    public void DurationsShowTheirLargestUnits(int seconds, string clock, string two, string worded, string remaining) => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        Assert.Equal(clock, DateFormatHelper.FormatTime(seconds));
+        Assert.Equal(two, DateFormatHelper.FormatMaxUnitTimeOutTwo(seconds));
+        Assert.Equal(worded, DateFormatHelper.FormatMaxUnitDayOutTwo(seconds));
+        Assert.Equal(remaining, DateFormatHelper.FormatRemainTime(seconds));
+    });
+
+    [Fact]
+    public void DeviceIsReachedThroughTheHost() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage(configure: options => options with { Width = 1080, Height = 1920, Dpi = 480f });
+        var device = (LocalDevice)PlatformServices.Current.Device;
+        CustomExtensions.DoBuzz(30);
+        Prefs.SetInt(EngineDefine.BUZZ_STATE, 0);
+        CustomExtensions.DoBuzz(50);
+        PlatformServices.Current.Bridge.Define("com.ravelox.androidlib.Util").Method("answer", () => 42);
+
+        Assert.Equal(30, device.LastVibration);
+        Assert.Equal($"{device.UniqueId}_{device.UniqueId}", DeviceID.Get());
+        Assert.Equal((42, 0), (Util.AndroidLibCallStatic<int>("answer"), Util.AndroidLibCallStatic<int>("absent")));
+        Assert.Equal("Something went wrong when calling absent", stage.Warnings[0]);
+        Assert.Equal((359, DisplayMetricsUtil.ScreenSize.smartphone), (DisplayMetricsUtil.GetShortSideInDP(), DisplayMetricsUtil.GetScreenSize()));
+    });
+
+    [Fact]
+    public void QuickChangesOfMusicLeaveOnlyTheLastPiecePlaying() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        Ravelox.Game.AudioMgr.Initialize();
+        var audio = Ravelox.Game.AudioMgr.Instance!;
+        var piece = new BGMParts(null, new SoundClip(new float[1000]));
+
+        audio.SetBGMusic(piece);
+        stage.Seconds(0.5f);
+        audio.SetBGMusic(piece);
+        stage.Seconds(1.1f);
+
+        var playing = Assert.Single(audio.Node.GetAllInChildren<SoundSource>(), source => source.IsPlaying);
+        Assert.Equal(("Loop0", 1f), (playing.Node.Name, playing.Volume));
+    });
+}
