@@ -8,6 +8,9 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click may switch off the toggle that is on.</summary>
     public bool AllowsNone { get; set; }
 
+    /// <summary>The member that is on, if any.</summary>
+    public Toggle? Chosen => m_Members.Find(member => member is { IsOn: true, IsDestroyed: false } && member.Group == this);
+
     internal void Join(Toggle toggle)
     {
         m_Members.RemoveAll(static member => member.IsDestroyed);

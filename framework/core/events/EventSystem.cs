@@ -1,6 +1,8 @@
 namespace Brivo;
 
-/// <summary>A publish and subscribe bus; <c>S</c> is the global one. An enum value and its integer are the same key. Main thread only.</summary>
+/// <summary>
+/// A publish and subscribe bus; <c>S</c> is the global one. An enum value and its integer are the same key. Main thread only.
+/// </summary>
 public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
 {
     private const int InitialKeyCapacity = 50;

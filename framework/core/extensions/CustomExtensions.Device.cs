@@ -23,7 +23,8 @@ public static partial class CustomExtensions
     public static bool GetInternetState() => PlatformServices.Current.Device.IsReachable;
 
     /// <summary>The first IPv4 address of this host's name; null when it has none.</summary>
-    public static string? GetLocalIPv4() => Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()?.ToString();
+    public static string? GetLocalIPv4() =>
+        Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()?.ToString();
 
     public static float Pixel2DP(float pixels) => pixels * DisplayMetricsUtil.DEFAULT_DPI / Screen.Dpi;
 
@@ -42,7 +43,8 @@ public static partial class CustomExtensions
     /// <summary>Asks for several permissions at once; each answer goes to a callback with the permission's name.</summary>
     public static void RequestPermissions(
         string[] permissions, Action<string>? onGranted, Action<string>? onDenied, Action<string>? onDeniedAndDontAskAgain) =>
-        AndroidPermissionsManager.RequestPermission(permissions, new AndroidPermissionCallback(onGranted, onDenied, onDeniedAndDontAskAgain));
+        AndroidPermissionsManager.RequestPermission(
+            permissions, new AndroidPermissionCallback(onGranted, onDenied, onDeniedAndDontAskAgain));
 
     public static void RequestSensitivePermissions()
     {

@@ -31,7 +31,8 @@ public static partial class CustomExtensions
     /// <summary>The whole seconds since a stamp in milliseconds.</summary>
     public static long GetSecFromTimestamps(string stamp) => (long)(Time.LocalNow - GetTimeFromTimestamp(stamp)).TotalSeconds;
 
-    public static string GetTimeStampAfterSec(string stamp, int seconds) => Stamp(ParseStamp(stamp) + seconds * TimeSpan.MillisecondsPerSecond);
+    public static string GetTimeStampAfterSec(string stamp, int seconds) =>
+        Stamp(ParseStamp(stamp) + seconds * TimeSpan.MillisecondsPerSecond);
 
     /// <summary>
     /// The whole days since the date in a preference, which is then moved on to today: <see cref="FirstDayEver"/> when there is none,

@@ -8,7 +8,9 @@ public static partial class CustomExtensions
 {
     private const float Thousand = 1000f;
 
-    /// <summary>Runs a call after a delay of real time, in the next frame at the earliest, unless the component's node stops first.</summary>
+    /// <summary>
+    /// Runs a call after a delay of real time, in the next frame at the earliest, unless the component's node stops first.
+    /// </summary>
     public static Routine CallWithDelay(this Component behaviour, Action? call, float delay) =>
         behaviour.StartRoutine(WaitThenCall(call, delay));
 

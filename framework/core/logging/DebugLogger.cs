@@ -24,7 +24,8 @@ public sealed class DebugLogger : TSceneSingleton<DebugLogger>
     public static void DumpStack()
     {
         var frames = new StackTrace(fNeedFileInfo: true).GetFrames().Take(1..MAX_DUMP_STACK_LINE);
-        var text = string.Concat(frames.Select(frame => $"{frame.GetFileName()}: {frame.GetMethod()?.Name}() :[{frame.GetFileLineNumber()}]\n"));
+        var text = string.Concat(frames.Select(frame =>
+            $"{frame.GetFileName()}: {frame.GetMethod()?.Name}() :[{frame.GetFileLineNumber()}]\n"));
         if (text.Length == 0)
             return;
 

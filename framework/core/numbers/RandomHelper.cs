@@ -40,5 +40,6 @@ public static class RandomHelper
     private static T IntegerOf<T>(int state, T min, T max) where T : IBinaryInteger<T> =>
         max - min > T.Zero ? min + T.CreateTruncating(state ^ (state >> 15)) % (max - min) : min;
 
-    private static float FloatOf(int state, float min, float max) => max > min ? min + (max - min) * (precisionFactor * (state >>> 16)) : min;
+    private static float FloatOf(int state, float min, float max) =>
+        max > min ? min + (max - min) * (precisionFactor * (state >>> 16)) : min;
 }

@@ -23,7 +23,8 @@ public static partial class Util
 
     /// <summary>Appends the nodes whose name contains a text, depth first from <paramref name="parent"/> itself.</summary>
     public static void FindWithSubString(Node parent, string name, List<Node> outSet, bool ignoreCase = false) =>
-        Collect(parent, node => node.Name.Contains(name, ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal), outSet);
+        Collect(
+            parent, node => node.Name.Contains(name, ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal), outSet);
 
     /// <summary>Destroys the direct children whose name contains a text, at once or at the end of the frame.</summary>
     public static void DestroyChildrenWithSubString(Node parent, string substring, bool immediate)

@@ -67,9 +67,12 @@ public static class SerializeHelper
 
     /// <summary>Reads a file that the <see cref="FileMgr"/> finds.</summary>
     public static T? DeserializeJsonRelativePath<T>(string relativePath, bool encrypt) where T : class =>
-        ReadJson<T>(() => new MemoryStream(FileMgr.S.ReadSync(relativePath) ?? throw new FileNotFoundException(null, relativePath)), encrypt);
+        ReadJson<T>(
+            () => new MemoryStream(FileMgr.S.ReadSync(relativePath) ?? throw new FileNotFoundException(null, relativePath)), encrypt);
 
-    /// <summary>Reads a record of the bundle index, and closes the stream. It may be a download, so no other object is ever built.</summary>
+    /// <summary>
+    /// Reads a record of the bundle index, and closes the stream. It may be a download, so no other object is ever built.
+    /// </summary>
     public static AssetDataPackage.SerializeData? DeserializeBinary(Stream? stream)
     {
         AssetDataPackage.SerializeData? data = null;

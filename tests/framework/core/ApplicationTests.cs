@@ -47,7 +47,8 @@ public class ApplicationTests
         actor.Node.DestroyNow();
 
         Assert.Equal(
-            "wake 9999, wake 0, start 0, start 9999, tick 9999, tick 0, wake 100, start 100, tick 9999, tick 100, tick 0, end 100, end 0, end 9999",
+            "wake 9999, wake 0, start 0, start 9999, tick 9999, tick 0, " +
+            "wake 100, start 100, tick 9999, tick 100, tick 0, end 100, end 0, end 9999",
             string.Join(", ", s_Calls));
         Assert.Equal(["Already Add Component:Actor"], stage.Warnings);
         Assert.IsType<First>(actor.GetModule(nameof(First)));

@@ -113,7 +113,8 @@ public class SaveTests
     public void BinaryReaderBuildsIndexRecordsAndNothingElse() => Isolated.Run(() =>
     {
         using var stage = new TestStage();
-        static AssetDataPackage.SerializeData? Read(ReadOnlySpan<byte> bytes) => SerializeHelper.DeserializeBinary(new MemoryStream([.. bytes]));
+        static AssetDataPackage.SerializeData? Read(ReadOnlySpan<byte> bytes) =>
+            SerializeHelper.DeserializeBinary(new MemoryStream([.. bytes]));
 
         Assert.Equal("k", Read("""{"m_Key":"k","m_ABUnitArray":[],"m_AssetDataArray":[],"m_BuildTime":1}"""u8)?.m_Key);
         Assert.Null(Read("""{"$type":"System.Diagnostics.Process"}"""u8));

@@ -12,7 +12,8 @@ public class StateMachineTests
         var fsm = new FSM();
         var calls = "";
         foreach (var name in new[] { "A", "B", "C" })
-            fsm.AddState(name, () => calls += $"+{fsm.GetCurrState()}", () => calls += ".", () => calls += $"-{fsm.GetCurrState()}", name == "A");
+            fsm.AddState(
+                name, () => calls += $"+{fsm.GetCurrState()}", () => calls += ".", () => calls += $"-{fsm.GetCurrState()}", name == "A");
 
         fsm.Update();
         fsm.Update();

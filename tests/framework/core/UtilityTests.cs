@@ -45,6 +45,40 @@ public class UtilityTests
     });
 
     [Fact]
+    public void TouchIsReportedInItsOwnFrameWithTheUiThatItHit() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var button = new UiNode("Button", Canvas.CreateOnScreen("Canvas").Node) { Size = new Vector2(100f) };
+        button.Add<Picture>();
+        stage.Frames();
+
+        stage.Host.Pointer.Press(Screen.Size / 2f);
+        stage.Frames();
+        Assert.Equal(new TouchStateX((Screen.Size / 2f).WithZ(0f), button, true), TouchX.GetTouchBegan());
+        Assert.False(TouchX.GetTouchBegan(ignoreUI: true)!.isOnUI);
+
+        stage.Frames();
+        Assert.True(TouchX.GetTouchStay() && TouchX.GetTouchBegan() is null && TouchX.GetTouchEnd() is null);
+
+        stage.Host.Pointer.Release(Vector2.One);
+        stage.Frames();
+        Assert.Equal(new TouchStateX(new Vector3(1f, 1f, 0f), null, false), TouchX.GetTouchEnd());
+    });
+
+    [Fact]
+    public void BoundsEncloseEveryViewOfATree() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var root = new Node("Root") { Position = new Vector3(10f, 0f, 0f) };
+        Assert.Equal(new Bounds(root.Position, root.Position), Util.GetBounds(root));
+
+        foreach (var height in new[] { 1f, 4f })
+            new Node("Card", root) { LocalPosition = Vector3.Up * height }.Add(new SpriteView { Size = new Vector2(2f) });
+
+        Assert.Equal(new Bounds(new Vector3(9f, 0f, 0f), new Vector3(11f, 5f, 0f)), Util.GetBounds(root));
+    });
+
+    [Fact]
     public void DeviceIsReachedThroughTheHost() => Isolated.Run(() =>
     {
         using var stage = new TestStage(configure: options => options with { Width = 1080, Height = 1920, Dpi = 480f });
@@ -58,7 +92,8 @@ public class UtilityTests
         Assert.Equal($"{device.UniqueId}_{device.UniqueId}", DeviceID.Get());
         Assert.Equal((42, 0), (Util.AndroidLibCallStatic<int>("answer"), Util.AndroidLibCallStatic<int>("absent")));
         Assert.Equal("Something went wrong when calling absent", stage.Warnings[0]);
-        Assert.Equal((359, DisplayMetricsUtil.ScreenSize.smartphone), (DisplayMetricsUtil.GetShortSideInDP(), DisplayMetricsUtil.GetScreenSize()));
+        Assert.Equal(
+            (359, DisplayMetricsUtil.ScreenSize.smartphone), (DisplayMetricsUtil.GetShortSideInDP(), DisplayMetricsUtil.GetScreenSize()));
     });
 
     [Fact]

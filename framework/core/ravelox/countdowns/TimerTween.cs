@@ -1,6 +1,8 @@
 namespace Ravelox.Game;
 
-/// <summary>A countdown of the <see cref="Timer"/>. It ends silently with its target, and with a logged error when a callback throws.</summary>
+/// <summary>
+/// A countdown of the <see cref="Timer"/>. It ends silently with its target, and with a logged error when a callback throws.
+/// </summary>
 public sealed class TimerTween
 {
     private Node? m_Target;

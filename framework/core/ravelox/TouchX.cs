@@ -1,0 +1,31 @@
+namespace Ravelox.Game;
+
+/// <summary>What the pointer did in this frame, and what it did it on.</summary>
+public static class TouchX
+{
+    public static Vector2 curTouchPosition => Input.PointerPosition;
+
+    public static bool GetTouchStay() => Input.PointerIsHeld;
+
+    /// <summary>What a press of this frame hit; null in a frame without one.</summary>
+    public static TouchStateX? GetTouchBegan(bool ignoreUI = false, bool ignoreScene = false) =>
+        Input.PointerWentDown ? HitTest(ignoreUI, ignoreScene) : null;
+
+    /// <summary>What a release of this frame hit; null in a frame without one.</summary>
+    public static TouchStateX? GetTouchEnd(bool ignoreUI = false, bool ignoreScene = false) =>
+        Input.PointerWentUp ? HitTest(ignoreUI, ignoreScene) : null;
+
+    public static bool IsPointerOverUIObject(Vector2 screenPosition) => Pointer.HitTest(screenPosition) is not null;
+
+    private static TouchStateX HitTest(bool ignoreUI, bool ignoreScene)
+    {
+        var point = curTouchPosition;
+        if (!ignoreUI && Pointer.HitTest(point) is { } element)
+            return new TouchStateX(point.WithZ(0f), element, isOnUI: true);
+
+        return new TouchStateX(point.WithZ(0f), null, isOnUI: false);
+    }
+}
+
+/// <summary>What a touch hit. The position is in the world for a hit in the scene, and otherwise on the screen.</summary>
+public sealed record TouchStateX(Vector3 pos, Node? target, bool isOnUI);
