@@ -44,6 +44,14 @@ public sealed class VectorSprite : Sprite
         return image;
     }
 
+    /// <summary>The drawing as a texture of its own.</summary>
+    public Texture ToTexture(int width, int height)
+    {
+        var (page, uv) = Resolve(new Vector2(width, height));
+        var corner = Vector2.Round(uv.Min * page!.Size);
+        return page.Crop((int)corner.X, (int)corner.Y, width, height);
+    }
+
     protected override void WhenDestroyed()
     {
         m_Svg?.Dispose();
