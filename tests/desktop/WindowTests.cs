@@ -1,0 +1,117 @@
+using Tovrane.Desktop;
+using Tovrane.Tests.Engine;
+
+namespace Tovrane.Tests.Desktop;
+
+/// <summary>These open a window inside the test process. SDL's state is process-wide, so all such tests belong in this one class.</summary>
+public sealed class WindowTests
+{
+    private static readonly Vector2 s_RectangleSize = new(300f, 120f);
+
+    [Fact]
+    public void DrawsLitModelsTextAndClippedUi() => Isolated.Run(() =>
+    {
+        using var stage = new WindowStage();
+        var camera = TestShapes.CreateCamera();
+        camera.Background = Color.Blue;
+        var cube = TestShapes.CreateCube();
+        var model = new Node("Model");
+        TestShapes.Place(cube, Vector3.Zero, model).Tint = Color.Red;
+        TestShapes.Place(cube, new Vector3(1.5f, 0f, 0f), model).Tint = Color.Green;
+        model.Add<JointedModel>();
+        TestShapes.Place(cube, new Vector3(-1.5f, 0f, 0f)).Node.LocalScale = new Vector3(-1f, 1f, 1f);
+        var canvas = Canvas.CreateOnScreen("Ui");
+        var label = CreateRectangle(canvas.Node, 500f).Add(new Label { Text = "Suds", FontSize = 80f, Color = Color.Yellow });
+        var clipper = CreateRectangle(canvas.Node, -500f).Add<Clipper>();
+        CreateRectangle(clipper.Node, 60f).Add(new Picture { Color = Color.White.WithAlpha(0.5f) });
+        stage.Frames();
+
+        var screen = ImageFile.Decode(Screen.Capture().EncodePng())!;
+
+        AssertNear(Color.Red, At(camera.WorldToScreen(new Vector3(0f, 0.5f, 0f)).XY));
+        AssertNear(Color.Green, At(camera.WorldToScreen(new Vector3(1.5f, 0.5f, 0f)).XY));
+        AssertNear(Color.White, At(camera.WorldToScreen(new Vector3(-1.5f, 0.5f, 0f)).XY));
+        Assert.InRange(At(camera.WorldToScreen(new Vector3(0f, 0f, -0.5f)).XY).R, 0.6f, 0.92f);
+        AssertNear(new Color(0.5f, 0.5f, 1f), At(clipper.UiNode.LocalToScreen(new Vector2(0f, 30f))));
+        AssertNear(Color.Blue, At(clipper.UiNode.LocalToScreen(new Vector2(0f, 90f))));
+        Assert.InRange(Count(label.UiNode.GetScreenRect(), color => color == Color.Yellow), 500, 6000);
+        Assert.True(Count(new Rect(0f, 400f, 540f, 160f), color => color is { G: 0f, R: > 0.1f, B: > 0.1f }) > 20, "Edges are smoothed");
+
+        Color At(Vector2 point) => screen.GetPixel((int)point.X, (int)point.Y);
+
+        int Count(Rect area, Func<Color, bool> matches) => Enumerable.Range(0, (int)area.Width * (int)area.Height)
+            .Count(i => matches(At(area.Min + new Vector2(i % (int)area.Width, i / (int)area.Width))));
+    });
+
+    [Fact]
+    public void ACameraDrawsIntoItsTargetOnceWhenAskedTo() => Isolated.Run(() =>
+    {
+        using var stage = new WindowStage();
+        var camera = TestShapes.CreateCamera();
+        (camera.Target, camera.Background, camera.DrawsOnce) = (new RenderTexture(64, 64), Color.Clear, true);
+        var view = TestShapes.Place(TestShapes.CreateCube(), Vector3.Down / 2f);
+        view.Tint = Color.Red;
+        stage.Window.Present();
+        view.Tint = Color.Green;
+        stage.Window.Present();
+
+        AssertNear(Color.Red, camera.Target.Read().GetPixel(32, 32));
+        Assert.Equal(Color.Clear, camera.Target.Read().GetPixel(2, 2));
+        camera.Render();
+        AssertNear(Color.Green, camera.Target.Read().GetPixel(32, 32));
+    });
+
+    [Fact]
+    public void EachMaskLeavesItsHole() => Isolated.Run(() =>
+    {
+        using var stage = new WindowStage();
+        (string Shader, (string Name, float Value)[] Values)[] masks =
+        [
+            (Shaders.Spotlight, [("_Slider", 100f)]),
+            (Shaders.Wipe, [("_Radium", 0.1f)]),
+            (Shaders.Highlight, [("_CenterX", 0.5f), ("_CenterY", 0.5f), ("_Width", 0.1f), ("_Height", 0.1f), ("_Radio", 1.8f), ("_Shape", 2f)]),
+        ];
+        var cover = new UiNode("Cover", Canvas.CreateOnScreen("Ui").Node).Add(new TexturePicture { Color = Color.Red });
+        cover.UiNode.Stretch();
+        foreach (var (shader, values) in masks)
+        {
+            cover.Material = new Material(shader);
+            Array.ForEach(values, value => cover.Material.SetFloat(value.Name, value.Value));
+            stage.Frames();
+            var screen = Screen.Capture();
+            Assert.Equal((shader, Color.Black, Color.Red), (shader, screen.GetPixel(270, 480), screen.GetPixel(5, 5)));
+        }
+    });
+
+    [Fact]
+    public void EveryInstantClickArrivesAndOnlyTheBackKeyDoes() => Isolated.Run(() =>
+    {
+        using var stage = new WindowStage();
+        var node = CreateRectangle(Canvas.CreateOnScreen("Ui").Node, 400f);
+        node.Add<Picture>();
+        var clicks = 0;
+        node.Add<Button>().Clicked += () => clicks++;
+        var events = new WindowEvents(stage.Window, stage.Host);
+        var keys = new List<Key>();
+        stage.Window.Present();
+        stage.Frames();
+        var target = stage.Display.Control("search --name Paws");
+        stage.Display.Control($"windowfocus {target} mousemove --window {target} 270 180 click --repeat 20 --delay 1 1 key F1 Escape");
+
+        stage.UntilBackground(() =>
+        {
+            events.Pump();
+            keys.AddRange(Enum.GetValues<Key>().Where(Input.KeyWentDown));
+            return clicks >= 20 && keys.Count > 0;
+        });
+        stage.Frames(10);
+
+        Assert.Equal(20, clicks);
+        Assert.Equal([Key.Escape], keys);
+    });
+
+    private static UiNode CreateRectangle(Node parent, float y) => new("Rectangle", parent) { Size = s_RectangleSize, AnchoredPosition = new(0f, y) };
+
+    private static void AssertNear(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.04f, $"Expected {expected} but found {actual}");
+}
