@@ -24,8 +24,8 @@ internal static class CommandLine
         var offline = new Option<bool>("--offline") { Description = "Play as a device without a network" };
         var debug = new Option<bool>("--debug") { Description = "Switch the developer keys on" };
         var command = new RootCommand($"{GameWindow.Title}: run a shop that cares for pets.") { dataFolder, size, offline, debug };
-        command.SetAction(result =>
-            play(new LaunchOptions(result.GetRequiredValue(dataFolder), result.GetValue(size), result.GetValue(offline), result.GetValue(debug))));
+        command.SetAction(result => play(new LaunchOptions(
+            result.GetRequiredValue(dataFolder), result.GetValue(size), result.GetValue(offline), result.GetValue(debug))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors.Count > 0)
@@ -41,8 +41,8 @@ internal static class CommandLine
         }
     }
 
-    private static string GetDefaultDataPath() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), ProgramName);
+    private static string GetDefaultDataPath() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), ProgramName);
 
     private static WindowSize? ParseSize(ArgumentResult result)
     {

@@ -1,6 +1,8 @@
 namespace Tovrane.Desktop;
 
-/// <summary>The player's folder, held so that no second copy of the game writes to it. The hold ends with the process, however that ends.</summary>
+/// <summary>
+/// The player's folder, held so that no second copy of the game writes to it. The hold ends with the process, however that ends.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";

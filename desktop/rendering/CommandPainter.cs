@@ -128,7 +128,8 @@ internal sealed class CommandPainter(GL gl, GpuCache<Mesh, GpuGeometry> meshes, 
             if (command.Mesh is null)
                 return new Variant(shader ?? Shaders.Unlit, 0, isTextured);
 
-            return new Variant(shader is null or Shaders.Lit ? Shaders.Lit : Shaders.Unlit, command.Count > 1 ? DrawList.MaxParts : 1, isTextured);
+            var parts = command.Count > 1 ? DrawList.MaxParts : 1;
+            return new Variant(shader is null or Shaders.Lit ? Shaders.Lit : Shaders.Unlit, parts, isTextured);
         }
 
         public ShaderProgram Compile(GL gl) => new(

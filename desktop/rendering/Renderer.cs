@@ -27,7 +27,9 @@ public sealed class Renderer : IRenderer
         m_Gl = gl;
         m_Samples = (uint)Math.Min(WantedSamples, gl.GetInteger(GetPName.MaxColorTextureSamples));
         m_Meshes = new(mesh => GpuGeometry.ForMesh(gl, mesh), static (_, wasUsed) => wasUsed);
-        m_Textures = new(texture => new GpuTexture(gl, texture), static (texture, wasUsed) => wasUsed || texture is RenderTexture { IsDestroyed: false });
+        m_Textures = new(
+            texture => new GpuTexture(gl, texture),
+            static (texture, wasUsed) => wasUsed || texture is RenderTexture { IsDestroyed: false });
         m_Painter = new CommandPainter(gl, m_Meshes, m_Textures);
         m_Resolve = new ShaderProgram(gl, "resolve.vert", "resolve.frag", $"SAMPLES {m_Samples}");
         m_NoGeometry = gl.GenVertexArray();

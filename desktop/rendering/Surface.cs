@@ -14,7 +14,8 @@ internal sealed class Surface : IDisposable
     {
         (m_Gl, m_Depth, Handle) = (gl, gl.GenRenderbuffer(), gl.GenFramebuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, m_Depth);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples, InternalFormat.DepthComponent24, (uint)width, (uint)height);
 
         // A render texture may be first used as a picture, in the middle of drawing into something else.
         var previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);

@@ -28,7 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             StartVideo();
             var (width, height) = size ?? FitDisplay(WindowSize.Default);
-            var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
             m_Window = SDL_CreateWindow(Title, width, height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
             m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
             if (m_Context is null)

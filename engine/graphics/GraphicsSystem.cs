@@ -23,7 +23,9 @@ public sealed class GraphicsSystem : AbstractSystem
     /// <summary>A white disc that fades towards its rim.</summary>
     internal Sprite SoftDot => field ??= CreateSoftDot();
 
-    /// <summary>Lists the running cameras in drawing order: those with a target first, so that the screen can show their pictures.</summary>
+    /// <summary>
+    /// Lists the running cameras in drawing order: those with a target first, so that the screen can show their pictures.
+    /// </summary>
     public void CollectCameras(List<Camera> results)
     {
         results.Clear();

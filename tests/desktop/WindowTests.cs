@@ -1,3 +1,4 @@
+using Tovrane.Content;
 using Tovrane.Desktop;
 using Tovrane.Tests.Engine;
 
@@ -21,6 +22,7 @@ public sealed class WindowTests
         model.Add<JointedModel>();
         TestShapes.Place(cube, new Vector3(-1.5f, 0f, 0f)).Node.LocalScale = new Vector3(-1f, 1f, 1f);
         var canvas = Canvas.CreateOnScreen("Ui");
+        Font.Default = GameFont.Create();
         var label = CreateRectangle(canvas.Node, 500f).Add(new Label { Text = "Suds", FontSize = 80f, Color = Color.Yellow });
         var clipper = CreateRectangle(canvas.Node, -500f).Add<Clipper>();
         CreateRectangle(clipper.Node, 60f).Add(new Picture { Color = Color.White.WithAlpha(0.5f) });
@@ -69,7 +71,8 @@ public sealed class WindowTests
         [
             (Shaders.Spotlight, [("_Slider", 100f)]),
             (Shaders.Wipe, [("_Radium", 0.1f)]),
-            (Shaders.Highlight, [("_CenterX", 0.5f), ("_CenterY", 0.5f), ("_Width", 0.1f), ("_Height", 0.1f), ("_Radio", 1.8f), ("_Shape", 2f)]),
+            (Shaders.Highlight,
+                [("_CenterX", 0.5f), ("_CenterY", 0.5f), ("_Width", 0.1f), ("_Height", 0.1f), ("_Radio", 1.8f), ("_Shape", 2f)]),
         ];
         var cover = new UiNode("Cover", Canvas.CreateOnScreen("Ui").Node).Add(new TexturePicture { Color = Color.Red });
         cover.UiNode.Stretch();
@@ -110,7 +113,8 @@ public sealed class WindowTests
         Assert.Equal([Key.Escape], keys);
     });
 
-    private static UiNode CreateRectangle(Node parent, float y) => new("Rectangle", parent) { Size = s_RectangleSize, AnchoredPosition = new(0f, y) };
+    private static UiNode CreateRectangle(Node parent, float y) =>
+        new("Rectangle", parent) { Size = s_RectangleSize, AnchoredPosition = new(0f, y) };
 
     private static void AssertNear(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.04f, $"Expected {expected} but found {actual}");

@@ -112,7 +112,8 @@ public sealed class GraphicsTests
         Assert.Equal(new Vector3(5f, 20f, -10f), camera.Node.Position);
 
         far.Enabled = false;
-        new Node("Near").Add(new VirtualCamera { Follow = target, Offset = new Vector3(0f, 10f, -10f), FieldOfView = 40f, BlendSeconds = 1f });
+        var offset = new Vector3(0f, 10f, -10f);
+        new Node("Near").Add(new VirtualCamera { Follow = target, Offset = offset, FieldOfView = 40f, BlendSeconds = 1f });
         stage.Seconds(0.5f);
         Assert.Equal(15f, camera.Node.Position.Y, 0.01f);
         stage.Seconds(0.6f);

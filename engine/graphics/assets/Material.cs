@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Names one of the <see cref="Shaders"/> and holds the values of its properties. A property that was never set reads as zero.</summary>
+/// <summary>
+/// Names one of the <see cref="Shaders"/> and holds the values of its properties. A property that was never set reads as zero.
+/// </summary>
 public sealed class Material(string shader = Shaders.Lit) : Asset
 {
     private readonly Dictionary<string, Vector4> m_Values = [];

@@ -34,5 +34,6 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint 
     /// <summary>Which of a draw's poses places this corner; 0 unless the mesh holds the parts of a <see cref="JointedModel"/>.</summary>
     public int Part { get; init; }
 
-    public Color Color => Color.FromBytes((byte)PackedColor, (byte)(PackedColor >> 8), (byte)(PackedColor >> 16), (byte)(PackedColor >> 24));
+    public Color Color =>
+        Color.FromBytes((byte)PackedColor, (byte)(PackedColor >> 8), (byte)(PackedColor >> 16), (byte)(PackedColor >> 24));
 }

@@ -17,7 +17,8 @@ public sealed class MeshMerger
         foreach (var vertex in mesh.Vertices)
         {
             var normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized;
-            m_Vertices.Add(new MeshVertex(Vector3.Transform(vertex.Position, placement), normal, vertex.Color * tint, vertex.Uv) { Part = part });
+            var position = Vector3.Transform(vertex.Position, placement);
+            m_Vertices.Add(new MeshVertex(position, normal, vertex.Color * tint, vertex.Uv) { Part = part });
         }
 
         var isMirrored = placement.GetDeterminant() < 0f;

@@ -13,7 +13,9 @@ public class Texture(int width, int height) : Asset
     public int Height { get; } = height;
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>Whether pixels are blended when stretched. Like <see cref="Repeats"/>, it is read when the texture is first drawn.</summary>
+    /// <summary>
+    /// Whether pixels are blended when stretched. Like <see cref="Repeats"/>, it is read when the texture is first drawn.
+    /// </summary>
     public bool IsSmooth { get; set; } = true;
 
     /// <summary>Whether the image tiles beyond 0..1 instead of stretching its edge.</summary>

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Moves the main camera as the virtual cameras ask. The first framing that a camera gets is a cut, each later one a blend.</summary>
+/// <summary>
+/// Moves the main camera as the virtual cameras ask. The first framing that a camera gets is a cut, each later one a blend.
+/// </summary>
 internal sealed class CameraRig : AbstractSystem
 {
     private Camera? m_Camera;

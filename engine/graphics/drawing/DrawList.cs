@@ -5,7 +5,9 @@ namespace Stage;
 /// <summary>All that one camera sees, culled, sorted and batched for a renderer. Building it anew each frame allocates nothing.</summary>
 public sealed class DrawList
 {
-    /// <summary>Sprites, effects and world canvases of this sorting order or a higher one show through whatever stands before them.</summary>
+    /// <summary>
+    /// Sprites, effects and world canvases of this sorting order or a higher one show through whatever stands before them.
+    /// </summary>
     public const int OnTopOrder = 100;
 
     /// <summary>The most poses that one command has.</summary>
@@ -102,7 +104,8 @@ public sealed class DrawList
     internal void CloseQuads(int count, AbstractView view, Texture? texture)
     {
         const int indicesPerQuad = 6;
-        var command = new DrawCommand(null, view.Material, texture, m_UnbatchedIndices.Count - count * indicesPerQuad, count * indicesPerQuad);
+        var indexCount = count * indicesPerQuad;
+        var command = new DrawCommand(null, view.Material, texture, m_UnbatchedIndices.Count - indexCount, indexCount);
         AddBlended(command, view.SortingOrder, GetDistance(view.Node.Position));
     }
 

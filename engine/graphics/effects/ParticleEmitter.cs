@@ -69,7 +69,8 @@ public sealed class ParticleEmitter : AbstractView
             {
                 var (sin, cos) = MathF.SinCos(angle);
                 var (turnedRight, turnedUp) = (right * cos + up * sin, up * cos - right * sin);
-                list.AddQuad(position, turnedRight * (size * shape.X), turnedUp * (size * shape.Y), uv, color.WithAlpha(color.A * presence));
+                var faded = color.WithAlpha(color.A * presence);
+                list.AddQuad(position, turnedRight * (size * shape.X), turnedUp * (size * shape.Y), uv, faded);
                 quads++;
             }
         }

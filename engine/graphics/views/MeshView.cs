@@ -16,7 +16,8 @@ public sealed class MeshView : AbstractView
     internal PartPose Pose => new(Node.WorldMatrix, Material is null ? Tint : Tint * Material.Color);
 
     /// <summary>True when the view differs from the plain lit look in colour at most, so that it can share a draw.</summary>
-    internal bool IsPlain => Tint.A >= 1f && Material is null or { Shader: Shaders.Lit, Texture: null, IsTransparent: false, Color.A: >= 1f };
+    internal bool IsPlain =>
+        Tint.A >= 1f && Material is null or { Shader: Shaders.Lit, Texture: null, IsTransparent: false, Color.A: >= 1f };
 
     internal override void Draw(DrawList list)
     {

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Draws a sprite in the world, unlit and from both sides. It reads correctly when looked at along the node's forward axis.</summary>
+/// <summary>
+/// Draws a sprite in the world, unlit and from both sides. It reads correctly when looked at along the node's forward axis.
+/// </summary>
 public sealed class SpriteView : AbstractView
 {
     [Copied]

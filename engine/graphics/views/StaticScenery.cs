@@ -24,10 +24,13 @@ public sealed class StaticScenery : AbstractMeshGroup
             view.Group = this;
 
         var squares = views.GroupBy(view => (view.Node.Layer, Vector2.Round(view.Bounds.Center.XZ / ChunkSize)));
-        return [.. squares.Select(square => new Chunk(square.Key.Layer, [.. square.Select(view => new Member(view, view.Mesh!, view.Pose))]))];
+        return [.. squares.Select(square => new Chunk(square.Key.Layer, [.. square.Select(Member.Of)]))];
     }
 
-    private sealed record Member(MeshView View, Mesh Mesh, PartPose Pose);
+    private sealed record Member(MeshView View, Mesh Mesh, PartPose Pose)
+    {
+        public static Member Of(MeshView view) => new(view, view.Mesh!, view.Pose);
+    }
 
     private sealed class Chunk(int layer, List<Member> members)
     {
