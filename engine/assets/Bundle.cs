@@ -81,6 +81,7 @@ public sealed class Bundle : Asset
 
     private static Asset? Decode(string kind, byte[] bytes) => kind switch
     {
+        ".png" or ".jpg" => ImageFile.Decode(bytes),
         ".wav" => WaveFile.TryDecode(bytes),
         _ => new TextAsset(bytes),
     };

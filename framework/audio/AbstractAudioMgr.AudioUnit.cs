@@ -2,7 +2,7 @@ namespace Brivo;
 
 public abstract partial class AbstractAudioMgr<T>
 {
-    /// <summary>Plays one sound at a time. Its end is told by a real-time timer, so that it also comes while the source is silent.</summary>
+    /// <summary>Plays one sound at a time. Its end is told by a real-time timer, so it also comes while the source is silent.</summary>
     public sealed class AudioUnit : ICacheAble, ICacheType
     {
         private const float EndMarginSeconds = 0.2f;

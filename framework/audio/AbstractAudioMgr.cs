@@ -73,7 +73,7 @@ public abstract partial class AbstractAudioMgr<T>(string? builtInFolder = null) 
 
     public int GetBGID() => m_MainUnit.id;
 
-    /// <summary>Replaces the music; the music that is already playing plays on. The arguments are those of <see cref="PlaySound"/>.</summary>
+    /// <summary>Replaces the music; music that is already playing plays on. The arguments are those of <see cref="PlaySound"/>.</summary>
     public int PlayBg(string name, bool loop = true, Action<int>? callBack = null, int customEventID = None) =>
         Play(m_MainUnit, name, loop, m_IsMusicEnable, callBack, customEventID);
 

@@ -9,7 +9,8 @@ public class AudioClipData : Asset
     public bool isEmpty => audioClipList.Count == 0;
 
     /// <summary>The number after the last "_" of a name; -1 when it has no "_".</summary>
-    public static int GetNumFromFileName(string name) => name.LastIndexOf('_') is >= 0 and var at ? Helper.String2Int(name[(at + 1)..]) : -1;
+    public static int GetNumFromFileName(string name) =>
+        name.LastIndexOf('_') is >= 0 and var at ? Helper.String2Int(name[(at + 1)..]) : -1;
 
     public SoundClip? GetAudioClip(int index) => audioClipList.ElementAtOrDefault(index);
 

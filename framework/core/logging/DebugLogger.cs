@@ -74,16 +74,6 @@ public sealed class DebugLogger : TSceneSingleton<DebugLogger>
 
     protected override void WhenDestroyed() => EngineLog.Written -= HandleLog;
 
-    private static Label CreateLabel()
-    {
-        var canvas = Canvas.CreateOnScreen("DebugLog");
-        canvas.SortingOrder = short.MaxValue;
-        canvas.Node.MakePersistent();
-        var node = new UiNode("Lines", canvas.Node);
-        node.Stretch();
-        return node.Add(new Label { Color = Color.Red, FontSize = ScreenFontSize, Align = UiAlign.TopLeft, Wraps = true });
-    }
-
     private void HandleLog(LogEntry entry)
     {
         if (m_Dump2File)
@@ -116,7 +106,7 @@ public sealed class DebugLogger : TSceneSingleton<DebugLogger>
         lock (s_Lines)
         {
             if (s_HaveLinesChanged)
-                (m_Label ??= CreateLabel()).Text = string.Join('\n', s_Lines);
+                (m_Label ??= DebugText.Create("DebugLog", Color.Red, ScreenFontSize)).Text = string.Join('\n', s_Lines);
 
             s_HaveLinesChanged = false;
         }

@@ -43,7 +43,8 @@ public class FileMgr : TSingleton<FileMgr>
 
     /// <summary>Whether a search folder or the package holds the file; in the package, letter case does not count.</summary>
     public bool FileExists(string fileName) =>
-        FindFilePath(fileName) is not null || PackageFiles.Any(file => EntryName(file).Equals(fileName, StringComparison.OrdinalIgnoreCase));
+        FindFilePath(fileName) is not null
+        || PackageFiles.Any(file => EntryName(file).Equals(fileName, StringComparison.OrdinalIgnoreCase));
 
     public bool FindResInAppInternal(string fileName) => FindFilePathInternal(fileName) is not null;
 
@@ -82,7 +83,8 @@ public class FileMgr : TSingleton<FileMgr>
 
     /// <summary>Appends the full path of every file of the package whose relative path ends with the name.</summary>
     public void GetFileInInner(string fileName, List<string> outResult) =>
-        outResult.AddRange(PackageFiles.Where(file => EntryName(file).EndsWith(fileName, StringComparison.Ordinal)).Select(f => f.FullName));
+        outResult.AddRange(PackageFiles.Where(file => EntryName(file).EndsWith(fileName, StringComparison.Ordinal))
+            .Select(f => f.FullName));
 
     private string EntryName(FileInfo file) => Path.GetRelativePath(m_StreamingAssetsPath, file.FullName).Replace('\\', '/');
 }

@@ -11,6 +11,7 @@ public static class ABUnitHelper
 
         return [.. Enumerable.Reverse(newData.GetAllABUnit()).Where(IsLate)];
 
-        bool IsLate(ABUnit unit) => oldData.GetABUnit(unit.abName) is { } old ? old.md5 != unit.md5 && old.buildTime < unit.buildTime : addNew;
+        bool IsLate(ABUnit unit) =>
+            oldData.GetABUnit(unit.abName) is { } old ? old.md5 != unit.md5 && old.buildTime < unit.buildTime : addNew;
     }
 }

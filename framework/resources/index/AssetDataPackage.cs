@@ -175,9 +175,10 @@ public class AssetDataPackage
         try
         {
             var data = root.Deserialize<SerializeData>(s_Format);
-            return data is null || data.m_ABUnitArray.Any(unit => unit is null) || data.m_AssetDataArray.Any(asset => asset is null)
-                ? null
-                : data;
+            var hasGaps = data is null
+                || data.m_AssetDataArray.Any(asset => asset is null)
+                || data.m_ABUnitArray.Any(unit => unit is null || (unit.abDepends ?? []).Any(name => name is null));
+            return hasGaps ? null : data;
         }
         catch (JsonException)
         {

@@ -129,7 +129,8 @@ public class AssetDataTable : TSingleton<AssetDataTable>
     }
 
     /// <summary>Searches all packages, active or not, from the last read.</summary>
-    public ABUnit? GetABUnit(string name) => m_AllAssetDataPackages.Select(package => package.GetABUnit(name)).OfType<ABUnit>().LastOrDefault();
+    public ABUnit? GetABUnit(string name) =>
+        m_AllAssetDataPackages.Select(package => package.GetABUnit(name)).OfType<ABUnit>().LastOrDefault();
 
     public List<ABUnit> GetAllABUnit() => [.. Enumerable.Reverse(m_AllAssetDataPackages).SelectMany(package => package.GetAllABUnit())];
 

@@ -42,7 +42,8 @@ public class AssetBundleRes : AbstractRes
         return true;
     }
 
-    public override void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) => strategy.OnSyncLoadFinish(loader, this);
+    public override void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnSyncLoadFinish(loader, this);
 
     public override void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
         strategy.OnAsyncLoadFinish(loader, this);
@@ -60,7 +61,8 @@ public class AssetBundleRes : AbstractRes
 
     protected override IEnumerable<Wait> LoadRoutine()
     {
-        var request = m_AssetBundleCreateRequest = ProjectPathConfig.AssetBundleName2Url(m_Name) is { } path ? Bundle.OpenAsync(path) : null;
+        var path = ProjectPathConfig.AssetBundleName2Url(m_Name);
+        var request = m_AssetBundleCreateRequest = path is null ? null : Bundle.OpenAsync(path);
         while (request is { IsDone: false })
             yield return Wait.Frame;
 

@@ -16,7 +16,8 @@ public class AssetRes : BaseRes
 
     public static AssetRes Allocate(string name) => AllocateInBundle<AssetRes>(name);
 
-    public override bool LoadSync() => CheckLoadAble() && RequireBundle() is { } bundle && FinishLoad(bundle.Load(m_Name), NotFound, m_Name);
+    public override bool LoadSync() =>
+        CheckLoadAble() && RequireBundle() is { } bundle && FinishLoad(bundle.Load(m_Name), NotFound, m_Name);
 
     public override void LoadAsync()
     {
@@ -28,7 +29,8 @@ public class AssetRes : BaseRes
 
     public override string[]? GetDependResList() => m_AssetBundleArray;
 
-    public override void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) => strategy.OnSyncLoadFinish(loader, this);
+    public override void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnSyncLoadFinish(loader, this);
 
     public override void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
         strategy.OnAsyncLoadFinish(loader, this);

@@ -16,7 +16,8 @@ public class InternalRes : BaseRes
 
     public override void LoadAsync() => PostLoad();
 
-    public override void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) => strategy.OnSyncLoadFinish(loader, this);
+    public override void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnSyncLoadFinish(loader, this);
 
     public override void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
         strategy.OnAsyncLoadFinish(loader, this);

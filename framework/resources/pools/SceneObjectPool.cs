@@ -30,7 +30,8 @@ public class SceneObjectPool : CountObserverAble
         }
     }
 
-    public void InitPool(string poolName, Node? parent, Node? template, int maxCount, int initCount, ISceneObjectPoolStrategy? strategy = null)
+    public void InitPool(
+        string poolName, Node? parent, Node? template, int maxCount, int initCount, ISceneObjectPoolStrategy? strategy = null)
     {
         if (m_Template.IsAlive())
         {

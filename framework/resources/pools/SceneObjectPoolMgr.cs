@@ -7,7 +7,8 @@ public class SceneObjectPoolMgr : TSceneSingleton<SceneObjectPoolMgr>
     public SceneObjectPoolGroup group => field ??= CreatePoolGroup();
 
     /// <summary>A pool of the caller's own, which is in no group.</summary>
-    public SceneObjectPool CreatePool(string poolName, Node? template, int maxCount, int initCount, ISceneObjectPoolStrategy? strategy = null)
+    public SceneObjectPool CreatePool(
+        string poolName, Node? template, int maxCount, int initCount, ISceneObjectPoolStrategy? strategy = null)
     {
         var pool = new SceneObjectPool();
         pool.InitPool(poolName, Node, template, maxCount, initCount, strategy);
@@ -16,7 +17,8 @@ public class SceneObjectPoolMgr : TSceneSingleton<SceneObjectPoolMgr>
 
     public SceneObjectPoolGroup CreatePoolGroup(ISceneObjectPoolStrategy? strategy = null) => new(Node, strategy);
 
-    public void AddPool(string poolName, Node? template, int maxCount, int initCount) => group.AddPool(poolName, template, maxCount, initCount);
+    public void AddPool(string poolName, Node? template, int maxCount, int initCount) =>
+        group.AddPool(poolName, template, maxCount, initCount);
 
     public void RemovePool(string poolName, bool deleteTemplate) => group.RemovePool(poolName, deleteTemplate);
 

@@ -7,7 +7,7 @@ namespace Brivo;
 /// <summary>The texts of the current language. Everything that the player reads passes through here.</summary>
 public class TDLanguageTable() : AbstractTable<TDLanguageTable, string, TDLanguage>("language")
 {
-    /// <summary>The file of the current language, or the neutral one when it has none. Also asks for the cloud copy, if wanted.</summary>
+    /// <summary>The file of the current language, or the neutral one when it has none.</summary>
     public static TDTableMetaData GetLanguageMetaData()
     {
         var name = TableHelper.FormatTableName(metaData.tableName, I18Mgr.S.langugePrefix);

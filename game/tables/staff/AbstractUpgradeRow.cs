@@ -6,7 +6,7 @@ namespace Tovrane.Game;
 /// <summary>An upgrade and its levels. A piece that does not convert is logged, and leaves its list and the later ones short.</summary>
 public abstract class AbstractUpgradeRow<TRow> : AbstractTableRow<TRow> where TRow : AbstractUpgradeRow<TRow>
 {
-    /// <summary>The last two digits are its <see cref="NPCUpgradeInfoType"/> plus one; the digits before them choose the level record.</summary>
+    /// <summary>The last two digits are its <see cref="NPCUpgradeInfoType"/> plus one; the others choose the level record.</summary>
     [Column] public int iD { get; init; }
 
     [Column] public int spriteIndex { get; init; }
