@@ -11,6 +11,7 @@ public static class GameSetup
         var catalogue = new AssetCatalogue();
         AppSettings.Register(catalogue);
         Sounds.Register(catalogue);
+        CommonPanels.Register(catalogue);
         return catalogue;
     }
 

@@ -53,6 +53,7 @@ public class TDLanguageTable() : AbstractTable<TDLanguageTable, string, TDLangua
         }
 
         EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);
+        AutoTranslation.ReTranslationAll();
     }
 
     protected override void Read(byte[]? fileData)

@@ -44,6 +44,7 @@ public abstract class AbstractTableModule : AbstractModule
     {
         isTableLoadFinish = true;
         Log.i("OnLanguageSwitchLoadFinish.");
+        AutoTranslation.ReTranslationAll();
         EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);
     }
 }

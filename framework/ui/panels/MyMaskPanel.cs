@@ -1,0 +1,27 @@
+namespace Brivo;
+
+/// <summary>A dimming backdrop that fades in, also while the game is paused.</summary>
+public class MyMaskPanel : AbstractPanel
+{
+    private const float DimAlpha = 0.8f;
+    private const float FadeSeconds = 0.4f;
+
+    internal TexturePicture m_BgImage = null!;
+
+    private Routine? m_Fade;
+
+    protected override void OnOpen()
+    {
+        m_BgImage.Alpha = 0f;
+        FadeTo(DimAlpha, realTime: true);
+    }
+
+    protected override void OnClose() => FadeTo(0f, realTime: false);
+
+    // The fade-out of the last close may still be under way when the cached mask is opened again.
+    private void FadeTo(float alpha, bool realTime)
+    {
+        m_Fade?.Stop();
+        m_Fade = UIFade.Alpha(m_BgImage, alpha, FadeSeconds, realTime);
+    }
+}
