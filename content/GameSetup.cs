@@ -10,6 +10,7 @@ public static class GameSetup
     {
         var catalogue = new AssetCatalogue();
         AppSettings.Register(catalogue);
+        SDKSettings.Register(catalogue);
         Sounds.Register(catalogue);
         CommonPanels.Register(catalogue);
         return catalogue;
@@ -21,6 +22,9 @@ public static class GameSetup
     public static void Start(Host host, PlatformServices? platform = null)
     {
         PlatformServices.Install(platform ?? new PlatformServices());
+        if (PlatformServices.Current.Ads is LocalAdMediation placeholders)
+            placeholders.View = new PlaceholderAdView();
+
         Font.Default = GameFont.Create();
     }
 }

@@ -14,6 +14,14 @@ public sealed class PlatformServices
     public IClipboard Clipboard { get; init; } = new LocalClipboard();
     public AddressOpener Addresses { get; init; } = new();
     public HostBridge Bridge { get; init; } = PhoneHost.CreateBridge();
+    public ICloudApp Cloud { get; init; } = new LocalCloudApp();
+    public IAttribution Attribution { get; init; } = new LocalAttribution();
+    public IUserAnalytics UserAnalytics { get; init; } = new LocalUserAnalytics();
+    public ISessionAnalytics SessionAnalytics { get; init; } = new LocalSessionAnalytics();
+    public ISocialNetwork SocialNetwork { get; init; } = new LocalSocialNetwork();
+    public ILeaderboards Leaderboards { get; init; } = new LocalLeaderboards();
+    public IAdMediation Ads { get; init; } = new LocalAdMediation();
+    public AdGameConfig AdGameConfig { get; init; } = new();
 
     public static void Install(PlatformServices services) => Host.Current.Get<Slot>().Services = services;
 

@@ -18,11 +18,18 @@ public static class Input
     /// <summary>Notches of the wheel in this frame, positive away from the user.</summary>
     public static float Wheel => Host.Current.Pointer.Wheel;
 
-    public static bool AnyKeyWentDown => Host.Current.Keys.AnyWentDown;
+    /// <summary>While true, something outside the game has the keyboard, and no key is reported.</summary>
+    public static bool AreKeysBlocked
+    {
+        get => Host.Current.Keys.IsBlocked;
+        set => Host.Current.Keys.IsBlocked = value;
+    }
 
-    public static bool KeyWentDown(Key key) => Host.Current.Keys.WentDown(key);
+    public static bool AnyKeyWentDown => !AreKeysBlocked && Host.Current.Keys.AnyWentDown;
 
-    public static bool KeyIsHeld(Key key) => Host.Current.Keys.IsHeld(key);
+    public static bool KeyWentDown(Key key) => !AreKeysBlocked && Host.Current.Keys.WentDown(key);
 
-    public static bool KeyWentUp(Key key) => Host.Current.Keys.WentUp(key);
+    public static bool KeyIsHeld(Key key) => !AreKeysBlocked && Host.Current.Keys.IsHeld(key);
+
+    public static bool KeyWentUp(Key key) => !AreKeysBlocked && Host.Current.Keys.WentUp(key);
 }

@@ -7,6 +7,7 @@ public sealed class KeyDevice
     private UInt128 m_Held;
     private UInt128 m_Changed;
 
+    internal bool IsBlocked { get; set; }
     internal bool AnyWentDown => (m_Held & m_Changed) != 0;
 
     public void Press(Key key) => m_Events.Enqueue((key, true));

@@ -23,6 +23,10 @@ public static class PhoneHost
         bridge.Define("android.provider.Settings$Secure")
             .Method("getString", (HostObject _, string name) => name == "android_id" ? Services.Device.UniqueId : null);
         bridge.Define("com.ravelox.androidlib.Util");
+        MainActivity.Define(bridge);
+        SharingClasses.Define(bridge);
+        AnalyticsClasses.Define(bridge);
+        AdGameConfig.Define(bridge);
         return bridge;
     }
 

@@ -6,8 +6,6 @@ namespace Brivo;
 
 public static partial class CustomExtensions
 {
-    private const string AttributionKey = "AppsFlyerAttr";
-
     /// <summary>Vibrates, unless the player switched that off.</summary>
     public static void DoBuzz(long milliseconds)
     {
@@ -16,7 +14,7 @@ public static partial class CustomExtensions
     }
 
     /// <summary>True when the install is attributed to a campaign.</summary>
-    public static bool IsAfNonOrganic() => Prefs.GetString(AttributionKey).Trim().Equals("non-organic", StringComparison.OrdinalIgnoreCase);
+    public static bool IsAfNonOrganic() => AppsFlyerInstance.StoredStatus == AppsFlyerInstance.NonOrganic;
 
     public static string GetSDKChannel() => "googleplay";
 

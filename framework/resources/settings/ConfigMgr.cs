@@ -11,7 +11,7 @@ public class ConfigMgr : TSingleton<ConfigMgr>
     public long firstOpenTimeTicks { get; private set; }
 
     /// <summary>True when the install is attributed to a campaign.</summary>
-    public bool isBigBoomOpen => Says(Prefs.GetString("AppsFlyerAttr"), "non-organic");
+    public bool isBigBoomOpen => CustomExtensions.IsAfNonOrganic();
 
     /// <summary>True unless the remote settings give the app another state.</summary>
     public bool isAppOnline => TDRemoteConfigTable.GetData("key_app_state") is not { } state || Says(state.value, "online");

@@ -4,12 +4,16 @@ namespace Brivo;
 public class TableMgr : TSingleton<TableMgr>
 {
     private readonly List<TableReadThreadWork> m_Batches = [];
+    private Action? m_OnPreloaded;
 
     /// <summary>From 0 to 1, while a batch of <see cref="ReadAll"/> runs.</summary>
     public float tableReadProgress { get; private set; }
 
     /// <summary>True while a batch of <see cref="ReadAll"/> runs.</summary>
     public bool isLoading { get; private set; }
+
+    /// <summary>True once <see cref="PreReadAll"/> has loaded the start-up tables.</summary>
+    public bool isPreloadFinished { get; private set; }
 
     /// <summary>True while any loading thread may still write a table.</summary>
     public bool hasRunningBatch => m_Batches.Exists(static batch => !batch.IsDone);
@@ -30,7 +34,19 @@ public class TableMgr : TSingleton<TableMgr>
         while (!work.IsDone)
             yield return Wait.Frame;
 
+        isPreloadFinished = true;
+        EngineLog.Guard(m_OnPreloaded);
+        m_OnPreloaded = null;
         onLoadFinish?.Invoke();
+    }
+
+    /// <summary>Runs an action as soon as the start-up tables may be read: at once, or when they have been loaded.</summary>
+    public void WhenPreloaded(Action action)
+    {
+        if (isPreloadFinished)
+            action();
+        else
+            m_OnPreloaded += action;
     }
 
     /// <summary>A routine that loads some tables and reports its progress.</summary>

@@ -63,4 +63,15 @@ public class TDAdConfigTable() : AbstractTable<TDAdConfigTable, string, TDAdConf
 
     public static List<TDAdConfig> GetAdDataByPlatformAndType(string platform, int type) =>
         GetAdDataByPlatform(platform).FindAll(row => row.adType == type);
+
+    /// <summary>Replaces the whole table by rows built from the records, each with its Android unit id for both systems.</summary>
+    public static void RefreshDataList(List<AdsUnitConfig> units) => ReplaceRows(units.Select(unit => new TDAdConfig
+    {
+        id = unit.Id,
+        adType = unit.AdType,
+        adInterface = unit.AdInterface,
+        adPlatform = unit.AdPlatform,
+        ecpm = unit.Ecpm,
+        unitID = unit.UnitIDAndroid,
+    }));
 }

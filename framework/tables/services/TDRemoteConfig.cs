@@ -14,6 +14,9 @@ public class TDRemoteConfigTable() : AbstractTable<TDRemoteConfigTable, string, 
     public const string OFFICIAL_PACKAGE_IOS = "official_ios";
     private const string ListSeparator = "#";
 
+    /// <summary>The package id of the game's official version; by default this app's own.</summary>
+    public static string GetOfficialBundleID() => QueryString(OFFICIAL_PACKAGE_ANDROID, SDKConfig.S.bundleIDAndroid);
+
     public static int QueryInt(string key, int defaultValue = 0) => GetData(key) is { } row ? Helper.String2Int(row.value) : defaultValue;
 
     public static float QueryFloat(string key, float defaultValue = 0f) =>
