@@ -11,7 +11,7 @@ public static class CommonPanels
         catalogue.Add("UI/UIRoot", BuildRoot);
         catalogue.AddPanel("Common/FloatMessagePanel", BuildToasts);
         catalogue.AddPanel("Common/MsgBoxPanel", BuildMessageBox);
-        catalogue.AddPanel("Common/MaskPanel", root => new MyMaskPanel { m_BgImage = root.Backdrop() });
+        catalogue.AddPanel("Common/MaskPanel", root => new MyMaskPanel { m_BgImage = root.Backdrop(Palette.Cocoa) });
         catalogue.AddPanel("Common/ColorFadeTransition", root => new ColorFadeTransition { m_FadeImage = root.Backdrop(Palette.Cream) });
     }
 
@@ -32,10 +32,10 @@ public static class CommonPanels
     {
         // The panel sizes the item by the screen's pixels, so the strip inside it keeps a size of its own.
         var item = root.Group("Toast", 0f, 0f).Inactive();
-        var strip = item.Plate(Palette.Cocoa.WithAlpha(0f), 38f).At(UiAlign.Center).Sized(600f, 76f);
-        strip.Node.Add(new ColumnLayout { Padding = new Edges(Left: 28f, Top: 20f, Right: 28f, Bottom: 20f), SizesChildren = true, StretchesChildren = true });
+        var strip = item.Plate(Palette.Coral.Darker(0.16f).WithAlpha(0f), 38f).At(UiAlign.Center).Sized(600f, 76f);
+        strip.Node.Add(new ColumnLayout { Padding = new Edges(28f, 20f), SizesChildren = true, StretchesChildren = true });
         strip.Node.Add(new ContentFitter { FitsHeight = true });
-        item.Add(new FloatMessageItem { m_Text = strip.Node.Text("", Kit.BodyText, Palette.Cream) });
+        item.Add(new FloatMessageItem { m_Text = strip.Node.Text("", 32f, Palette.White) });
         return new FloatMessagePanel
         {
             m_Template = item,

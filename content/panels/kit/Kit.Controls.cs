@@ -66,8 +66,7 @@ public static partial class Kit
         var outline = node.Plate(Palette.Cocoa, radius);
         var side = outline.Node.Plate(color, radius - Outline).Fill(Outline).Named("Lip");
         var face = node.Plate(color, radius - Outline).Fill(Outline, Outline, Outline, Outline + lip).Named("Face");
-        var gloss = face.Node.Plate(Palette.White.WithAlpha(0.34f), radius - Outline - 4f).Fill(5f, 4f, 5f, 4f).Named("Gloss");
-        gloss.Node.Add(new UiGradient { From = Color.White.WithAlpha(0f) });
+        face.AddGloss(radius - Outline);
         var content = face.Node.Group("Content");
         return node.Add(new FatButton { Outline = outline, Lip = side, Face = face, Content = content, Travel = lip - 2f, Tint = color });
     }

@@ -31,7 +31,8 @@ public static partial class Kit
     {
         // The panels' area stops short of the top on tall screens.
         const float Overhang = 200f;
-        return root.Group("Backdrop").Fill(-Overhang).Add(new TexturePicture { Color = color ?? Palette.Cocoa.Darker(0.4f).WithAlpha(0.62f) });
+        var tint = color ?? Palette.Cocoa.Darker(0.4f).WithAlpha(0.62f);
+        return root.Group("Backdrop").Fill(-Overhang).Add(new TexturePicture { Color = tint });
     }
 
     /// <summary>A card with a title ribbon in the middle of a panel's root. It pops in and out when the panel is an animated one.</summary>
@@ -43,7 +44,13 @@ public static partial class Kit
     /// <param name="closable">Whether the card has a close button.</param>
     /// <param name="dims">Adds a backdrop, for a panel that does not open the mask panel.</param>
     public static Popup Popup(
-        this UiNode root, string? titleKey, float height, Color? color = null, float width = PopupWidth, bool closable = true, bool dims = false)
+        this UiNode root,
+        string? titleKey,
+        float height,
+        Color? color = null,
+        float width = PopupWidth,
+        bool closable = true,
+        bool dims = false)
     {
         if (dims)
             root.Backdrop();
@@ -71,8 +78,7 @@ public static partial class Kit
 
         area.Plate(Palette.Cocoa, Radius);
         area.Plate(color.Darker(0.2f), Radius - 4f).Fill(4f);
-        area.Plate(color, Radius - 4f).Fill(4f, 4f, 4f, 12f);
-        area.Plate(Palette.White.WithAlpha(0.34f), Radius - 8f).Fill(9f, 8f, 9f, 16f).Node.Add(new UiGradient { From = Color.White.WithAlpha(0f) });
+        area.Plate(color, Radius - 4f).Fill(4f, 4f, 4f, 12f).AddGloss(Radius - 4f);
 
         var title = area.Text("", height * 0.46f).Outlined(outline: FatButton.InkOn(color)).Fill(22f, 6f, 22f, 12f).Named("Title");
         title.Wraps = false;

@@ -9,7 +9,7 @@ public static partial class Kit
     public const float BodyText = 30f;
     public const float LargeText = 42f;
 
-    /// <summary>One line of cocoa text, as wide as its parent less a margin. It wraps and shrinks to fit whatever size it is given.</summary>
+    /// <summary>One line of cocoa text, as wide as its parent less a margin. It wraps and shrinks to fit its size.</summary>
     public static Label Text(this Node parent, string text = "", float size = BodyText, Color? color = null)
     {
         var width = parent is UiNode { Size.X: var room } ? MathF.Max(room - 24f, size) : 400f;

@@ -116,6 +116,12 @@ public static partial class Kit
         IsHitTarget = false,
     });
 
+    private static void AddGloss(this Picture face, float faceRadius)
+    {
+        var gloss = face.Node.Plate(Palette.White.WithAlpha(0.34f), faceRadius - 4f).Fill(5f, 4f, 5f, 4f).Named("Gloss");
+        gloss.Node.Add(new UiGradient { From = Color.White.WithAlpha(0f) });
+    }
+
     /// <summary>Adds a card's layers in a group of their own, which a layout on the card passes over.</summary>
     private static UiNode AddCardLook(this UiNode card)
     {

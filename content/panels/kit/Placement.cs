@@ -15,7 +15,7 @@ public static class Placement
         return node;
     }
 
-    /// <summary>Pins a side or corner to the same one of the parent. The offsets are along x and y, so from the top y is negative.</summary>
+    /// <summary>Pins a side or corner to the same one of the parent. Offsets are along x and y: negative from the top.</summary>
     public static UiNode At(this UiNode node, UiAlign place, float x = 0f, float y = 0f)
     {
         var size = node.Size;

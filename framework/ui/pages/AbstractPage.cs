@@ -71,7 +71,8 @@ public abstract class AbstractPage : AbstractUIElement
         m_EventRegisterHelper = null;
     }
 
-    public void OpenDependPanel<T>(T uiID, object[]? args = null) where T : IConvertible => UIMgr.S.OpenDependPanel(panelID, uiID, null, args);
+    public void OpenDependPanel<T>(T uiID, object[]? args = null) where T : IConvertible =>
+        UIMgr.S.OpenDependPanel(panelID, uiID, null, args);
 
     /// <summary>Opens a panel that follows this one: above it for an offset of 1, below it (the dimming mask) for -1.</summary>
     public void OpenDependPanel<T>(T uiID, int sortIndexOffset, object[]? args = null) where T : IConvertible =>

@@ -56,7 +56,7 @@ public partial class UIMgr
             data.shortCacheCount++;
     }
 
-    /// <summary>Takes back <see cref="ShortCachePanel"/>; <paramref name="clean"/> destroys cached panels that have no place left.</summary>
+    /// <summary>Takes back <see cref="ShortCachePanel"/>; <paramref name="clean"/> destroys cached panels without a place.</summary>
     public void UnShortCachePanel<T>(T uiID, bool clean = true) where T : IConvertible
     {
         if (UIDataTable.Get(uiID) is not { } data)

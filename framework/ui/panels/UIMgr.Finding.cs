@@ -33,7 +33,8 @@ public partial class UIMgr
 
         foreach (var info in m_ActivePanelInfoList)
         {
-            if (info.panel is { hasOpen: true } panel && panel.maxSortingOrder > lower.maxSortingOrder && !s_NeverCovering.Contains(info.uiID))
+            var isAbove = info.panel is { hasOpen: true } panel && panel.maxSortingOrder > lower.maxSortingOrder;
+            if (isAbove && !s_NeverCovering.Contains(info.uiID))
                 return true;
         }
 

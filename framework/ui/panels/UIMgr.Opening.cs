@@ -32,8 +32,8 @@ public partial class UIMgr
         info.Deliver(listener);
     }
 
-    public void OpenDependPanel<T>(int panelID, T uiID, Action<AbstractPanel>? callBack = null, object[]? args = null) where T : IConvertible =>
-        OpenDependPanel(panelID, uiID, callBack, 1, args);
+    public void OpenDependPanel<T>(int panelID, T uiID, Action<AbstractPanel>? callBack = null, object[]? args = null)
+        where T : IConvertible => OpenDependPanel(panelID, uiID, callBack, 1, args);
 
     /// <summary>Opens a panel that sorts at an offset from its highest master, and closes when its last master does.</summary>
     public void OpenDependPanel<T>(int panelID, T uiID, Action<AbstractPanel>? callBack, int sortIndexOffset, object[]? args = null)

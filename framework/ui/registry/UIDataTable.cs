@@ -11,8 +11,8 @@ public static class UIDataTable
 
     public static void SetABMode(bool abMode) => s_IsABMode = abMode;
 
-    public static void AddPanelData<T>(T uiID, Type? pType, string pName, bool singleton = true, int cacheCount = 0) where T : IConvertible =>
-        Add(new PanelData(IntKey.Of(uiID), pType, pName, singleton, cacheCount, s_IsABMode));
+    public static void AddPanelData<T>(T uiID, Type? pType, string pName, bool singleton = true, int cacheCount = 0)
+        where T : IConvertible => Add(new PanelData(IntKey.Of(uiID), pType, pName, singleton, cacheCount, s_IsABMode));
 
     public static void AddPageData<T>(T uiID, Type? pType, string pName) where T : IConvertible =>
         Add(new PageData(IntKey.Of(uiID), pType, pName, s_IsABMode));

@@ -1,5 +1,6 @@
 using System.Text;
 using Brivo;
+using Tovrane.Content;
 using Tovrane.Game;
 using static Tovrane.Tests.Framework.ResStage;
 
@@ -96,6 +97,8 @@ public class TableReadingTests
     public void ASoundCloudCopyWinsOverTheShippedTextsAndABadOneChangesNothing() => Isolated.Run(() =>
     {
         using var stage = new ResStage();
+        CommonPanels.Register(stage.Catalogue);
+        var label = UIMgr.S.uiRoot.hideRoot.Translated("Hi");
         ShipTable("language", "Id,Value/Hi,shipped");
         using var mayParse = new System.Threading.ManualResetEventSlim();
         var slowTable = new TDTableMetaData(_ => mayParse.Wait(), "language");
@@ -110,6 +113,7 @@ public class TableReadingTests
 
         Assert.Equal("two\nlines 1.5", TDLanguageTable.GetFormat("Hi", 1.5f));
         Assert.Equal(("", "Missing"), (TDLanguageTable.Get("NULL"), TDLanguageTable.Get("Missing")));
+        Assert.Equal("two\nlines {0}", label.Text);
         Assert.Equal(3, stage.Errors.Length);
         Assert.Equal(["Can't find key Missing in TDLanguage"], stage.Warnings);
     });
