@@ -88,7 +88,8 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
             return;
 
         Report("s_ads_inter_ready", tag);
-        Mediation.PlayInterAd(isClick => OnShown(callBack, isClick, "s_ads_inter_success", tag), () => Report("s_ads_inter_falied", tag), inter);
+        Mediation.PlayInterAd(
+            isClick => OnShown(callBack, isClick, "s_ads_inter_success", tag), () => Report("s_ads_inter_falied", tag), inter);
     }
 
     /// <summary>The interstitial gate: the player is past the opening level, and the cooldown since the last ad has passed.</summary>
@@ -101,7 +102,9 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
         return Time.RealNow - m_RecordShowTime >= cooldown;
     }
 
-    /// <summary>Sets the gate from "open level|cooldown|sub level|sub cooldown". A field that is missing or no number keeps its value.</summary>
+    /// <summary>
+    /// Sets the gate from "open level|cooldown|sub level|sub cooldown". A field that is missing or no number keeps its value.
+    /// </summary>
     public void InitRemoteInterCd(string? _remoteConfig)
     {
         if (string.IsNullOrEmpty(_remoteConfig))
@@ -118,7 +121,9 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
         int? Level(int index) => Number(index) < 1f ? NoLevel : (int?)Number(index);
     }
 
-    /// <summary>Sets the gate: no interstitial up to the opening level, and the sub cooldown above the sub level. Below 1 is no level.</summary>
+    /// <summary>
+    /// Sets the gate: no interstitial up to the opening level, and the sub cooldown above the sub level. Below 1 is no level.
+    /// </summary>
     public void SetInterCd(int _opneLevel, float _interCd, int _subLevel, float _subInterCd)
     {
         m_InterOpenLevel = _opneLevel;

@@ -1,12 +1,9 @@
-using Stage.Platform;
-
 namespace Brivo;
 
 /// <summary>Tells what an ad is worth in the device's language, as a share of its worth in the best-paying ones.</summary>
 public sealed class UtilityMgr : TSingleton<UtilityMgr>
 {
     private const float UnlistedRatio = 0.1f;
-    private const long VibrationMilliseconds = 400;
 
     public Dictionary<string, float> ratioDic { get; } = [];
 
@@ -33,5 +30,5 @@ public sealed class UtilityMgr : TSingleton<UtilityMgr>
         return ratio;
     }
 
-    public void Vibrate() => PlatformServices.Current.Device.Vibrate(VibrationMilliseconds);
+    public void Vibrate() => CustomVibration.Vibrate();
 }

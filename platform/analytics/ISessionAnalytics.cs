@@ -15,7 +15,8 @@ public sealed class LocalSessionAnalytics : ISessionAnalytics
 {
     public const string JournalName = "sessions";
 
-    public void StartSession(string appKey, string channelId) => ServiceJournal.Record(JournalName, nameof(StartSession), ("channel", channelId));
+    public void StartSession(string appKey, string channelId) =>
+        ServiceJournal.Record(JournalName, nameof(StartSession), ("channel", channelId));
 
     public void EnableExceptionReports() => ServiceJournal.Record(JournalName, nameof(EnableExceptionReports));
 

@@ -11,7 +11,8 @@ public sealed class LocalAttribution : IAttribution
 
     public string ConversionData { get; set; } = """{"af_status":"Organic"}""";
 
-    public void Initialize(AttributionSettings settings, IAttributionReceiver receiver) => (m_Receiver, m_IsDebug) = (receiver, settings.IsDebug);
+    public void Initialize(AttributionSettings settings, IAttributionReceiver receiver) =>
+        (m_Receiver, m_IsDebug) = (receiver, settings.IsDebug);
 
     public void RequestConversionData() => m_WantsConversionData = true;
 

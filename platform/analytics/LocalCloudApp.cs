@@ -25,7 +25,8 @@ public sealed class LocalCloudApp : ICloudApp
         App.Post(() => TokenReceived?.Invoke("local-token"));
     }
 
-    public void LogEvent(string name, params (string Key, object? Value)[] parameters) => ServiceJournal.Record(JournalName, name, parameters);
+    public void LogEvent(string name, params (string Key, object? Value)[] parameters) =>
+        ServiceJournal.Record(JournalName, name, parameters);
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults) => m_Defaults = new Dictionary<string, string>(defaults);
 

@@ -30,13 +30,16 @@ public class HostObject(string className)
         return this;
     }
 
-    public T Get<T>(string field) =>
-        m_Fields.TryGetValue(field, out var value) ? As<T>(value, field) : throw new HostCallException($"{ClassName} has no field {field}.");
+    public T Get<T>(string field) => m_Fields.TryGetValue(field, out var value)
+        ? As<T>(value, field)
+        : throw new HostCallException($"{ClassName} has no field {field}.");
 
     /// <summary>Calls a method and drops its result. What the method throws reaches the caller unchanged.</summary>
     public void Call(string method, params object?[] arguments) => Invoke(method, arguments);
 
-    /// <summary>Calls a method whose result is a <typeparamref name="T"/>; ask for a nullable type where the host may answer null.</summary>
+    /// <summary>
+    /// Calls a method whose result is a <typeparamref name="T"/>; ask for a nullable type where the host may answer null.
+    /// </summary>
     public T Call<T>(string method, params object?[] arguments) => As<T>(Invoke(method, arguments), method);
 
     public override string ToString() => ClassName;

@@ -1,6 +1,8 @@
 namespace Stage.Platform;
 
-/// <summary>The host's classes for sharing, the store and the install referrer. A desktop has none of these, so calls are recorded.</summary>
+/// <summary>
+/// The host's classes for sharing, the store and the install referrer. A desktop has none of these, so calls are recorded.
+/// </summary>
 internal static class SharingClasses
 {
     private const string IntentClassName = "android.content.Intent";
@@ -13,7 +15,8 @@ internal static class SharingClasses
             .Field("EXTRA_SUBJECT", "android.intent.extra.SUBJECT")
             .Field("EXTRA_TEXT", "android.intent.extra.TEXT")
             .Method("createChooser", (HostObject intent, string? title) => CreateIntent(new(intent.Values) { ["chooser"] = title }));
-        bridge.Activity.Method("startActivity", (HostObject intent) => ServiceJournal.Record(PhoneHost.JournalName, "startActivity", intent.Values));
+        bridge.Activity
+            .Method("startActivity", (HostObject intent) => ServiceJournal.Record(PhoneHost.JournalName, "startActivity", intent.Values));
 
         bridge.Define("com.ulno.share.AndroidShare")
             .Recorded(PhoneHost.JournalName, "shareText", "title", "text", "package")

@@ -14,7 +14,8 @@ public sealed class LocalLeaderboards : ILeaderboards
         reply(IsAuthenticated);
     });
 
-    public void ReportScore(string leaderboardId, long score, Action<bool> reply) => Report(nameof(ReportScore), leaderboardId, score, reply);
+    public void ReportScore(string leaderboardId, long score, Action<bool> reply) =>
+        Report(nameof(ReportScore), leaderboardId, score, reply);
 
     public void ReportProgress(string achievementId, double progress, Action<bool> reply) =>
         Report(nameof(ReportProgress), achievementId, progress, reply);

@@ -37,7 +37,8 @@ public class HostBridgeTests
 
         Assert.True(opener.Open("https://example.com/a b"));
         Assert.True(opener.Open("market://details?id=a.b"));
-        Assert.All([null, "", "/bin/sh", "file:///etc/passwd", "example.com", "javascript:alert(1)"], bad => Assert.False(opener.Open(bad)));
+        Assert.All(
+            [null, "", "/bin/sh", "file:///etc/passwd", "example.com", "javascript:alert(1)"], bad => Assert.False(opener.Open(bad)));
 
         Assert.Equal(["https://example.com/a%20b"], browsed);
         Assert.Contains("Store link: market://details?id=a.b", stage.Infos);

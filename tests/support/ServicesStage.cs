@@ -4,14 +4,16 @@ using Tovrane.Content;
 
 namespace Tovrane.Tests;
 
-/// <summary>A stage with the game's assets and the local stand-ins, on which the outside services can be started without the game.</summary>
+/// <summary>
+/// A stage with the game's assets and the local stand-ins, on which the outside services can be started without the game.
+/// </summary>
 public sealed class ServicesStage : TestStage
 {
     /// <param name="dataPath">A data folder that outlives the stage.</param>
     /// <param name="daysLater">How long after the default date, a noon, this run starts.</param>
     /// <param name="platform">Stand-ins other than the plain ones.</param>
     public ServicesStage(string? dataPath = null, double daysLater = 0, PlatformServices? platform = null)
-        : base(dataPath, options => options with { Catalogue = GameSetup.CreateCatalogue(), StartUtc = options.StartUtc.AddDays(daysLater) })
+        : base(dataPath, plain => plain with { Catalogue = GameSetup.CreateCatalogue(), StartUtc = plain.StartUtc.AddDays(daysLater) })
     {
         PlatformServices.Install(platform ?? new PlatformServices());
         Font.Default = GameFont.Create();
@@ -23,10 +25,14 @@ public sealed class ServicesStage : TestStage
 
     /// <summary>The events that went through the hub, as the user analytics got them: "name label" or "name key=value ...".</summary>
     public string[] HubEvents =>
-        [.. Journal(LocalUserAnalytics.JournalName).Select(line => line.Replace(" open_udid=not_set", "").Replace(" label=empty", "").Replace("label=", ""))];
+    [
+        .. Journal(LocalUserAnalytics.JournalName)
+            .Select(line => line.Replace(" open_udid=not_set", "").Replace(" label=empty", "").Replace("label=", "")),
+    ];
 
     /// <summary>The calls that one stand-in was given.</summary>
-    public string[] Journal(string service) => [.. ServiceJournal.Entries.Where(entry => entry.Service == service).Select(entry => entry.ToString())];
+    public string[] Journal(string service) =>
+        [.. ServiceJournal.Entries.Where(entry => entry.Service == service).Select(entry => entry.ToString())];
 
     /// <summary>The hub's events that come of an action.</summary>
     public string[] HubEventsOf(Action action)
@@ -47,7 +53,7 @@ public sealed class ServicesStage : TestStage
     public void LoadTables()
     {
         TableConfig.preLoadTableArray =
-            [TDLanguageTable.GetLanguageMetaData(), TDAdConfigApplovinMaxTable.metaData, TDRemoteConfigTable.metaData, TDSocialAdapterTable.metaData];
+            [TDLanguageTable.GetLanguageMetaData(), TDAdConfigApplovinMaxTable.metaData, TDRemoteConfigTable.metaData];
         ResMgr.S.StartRoutine(TableMgr.S.PreReadAll(null));
         UntilBackground(() => TableMgr.S.isPreloadFinished);
     }

@@ -27,7 +27,7 @@ public sealed class PlaceholderAdView : IPlaceholderAdView
         m_Card.Backdrop(Palette.Cocoa.Darker(0.4f).WithAlpha(0.9f));
 
         var card = m_Card.Card(600f, 680f);
-        card.Group("Ribbon", 400f, 96f).On(UiAlign.Top, 0f, 2f).Ribbon("AdTitle", Palette.Teal);
+        card.Group("Ribbon", 360f, 96f).On(UiAlign.Top, 0f, 2f).Ribbon("AdTitle", Palette.Teal);
         card.CloseButton().On(UiAlign.TopRight, -22f, -18f).Clicked += close;
         card.Well(200f, 200f, radius: Kit.Pill).At(0f, 160f).Icon(s_TipIcons[tip], 140f);
         card.Translated("AdTip" + tip).Sized(520f, 150f).At(0f, -30f).Named("Tip");

@@ -3,7 +3,9 @@ using Stage.Platform;
 
 namespace SDKAdapter.ApplovinMax;
 
-/// <summary>Keeps a full-screen unit loaded: at once, after each show, and after a failed load with a delay that doubles up to 64 s.</summary>
+/// <summary>
+/// Keeps a full-screen unit loaded: at once, after each show, and after a failed load with a delay that doubles up to 64 s.
+/// </summary>
 public abstract class AbstractFullScreenAdsHandler(MediatedFormat format, int adType, string name)
     : ApplovinMaxAdsHandler(format, adType, $"s_ads_{name}_")
 {

@@ -39,7 +39,8 @@ public abstract class ApplovinMaxAdsHandler(MediatedFormat format, int adType, s
 
     protected void Send(string happening) => DataAnalysisMgr.S.CustomEvent(eventPrefix + happening);
 
-    protected void Send(string happening, Dictionary<string, string> values) => DataAnalysisMgr.S.CustomEventDic(eventPrefix + happening, values);
+    protected void Send(string happening, Dictionary<string, string> values) =>
+        DataAnalysisMgr.S.CustomEventDic(eventPrefix + happening, values);
 
     protected void ReportRequest()
     {

@@ -3,7 +3,9 @@ using Stage.Platform;
 
 namespace SDKAdapter.ApplovinMax;
 
-/// <summary>Creates a banner, hidden, and reports what happens to it. Loading it, again after a failure too, is the mediation's job.</summary>
+/// <summary>
+/// Creates a banner, hidden, and reports what happens to it. Loading it, again after a failure too, is the mediation's job.
+/// </summary>
 public sealed class ApplovinMaxBannerAdsHandler() : ApplovinMaxAdsHandler(MediatedFormat.Banner, AdType.Banner, "s_ads_banner_")
 {
     private const float BackgroundAlpha = 0.2f;

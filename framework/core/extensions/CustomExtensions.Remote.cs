@@ -25,7 +25,8 @@ public static partial class CustomExtensions
 
     /// <summary>Fetches one remote value. The callback runs only when there is one; failures are logged.</summary>
     public static void FetchRemoteConfParams(
-        string appName, string key, Action<string> onValue, string channelId, string baseUrl, IReadOnlyDictionary<string, string>? headers = null)
+        string appName, string key, Action<string> onValue, string channelId, string baseUrl,
+        IReadOnlyDictionary<string, string>? headers = null)
     {
         WebCall.Send(GetRequestHelper_GetRemoteConf(appName, key, channelId, baseUrl, headers), call => OnRemoteConfAnswer(call, onValue));
     }

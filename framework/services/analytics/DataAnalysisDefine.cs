@@ -1,6 +1,8 @@
 namespace Brivo;
 
-/// <summary>The analytics vocabulary. The services receive these names as they stand, misspellings too: changing one breaks reports.</summary>
+/// <summary>
+/// The analytics vocabulary. The services receive these names as they stand, misspellings too: changing one breaks reports.
+/// </summary>
 public static class DataAnalysisDefine
 {
     // Preference keys
@@ -166,7 +168,9 @@ public static class DataAnalysisDefine
         "five", "kuaishou", "imobile", "pangle",
     ];
 
-    /// <summary>Translates an index of <see cref="QuisdoPlatformList"/> to <see cref="PLATFORMLIST"/>, or gives that of "unknown".</summary>
+    /// <summary>
+    /// Translates an index of <see cref="QuisdoPlatformList"/> to <see cref="PLATFORMLIST"/>, or gives that of "unknown".
+    /// </summary>
     public static int GetPlatformIndexByQuisdoIndex(int index)
     {
         var position = PLATFORMLIST.IndexOf(QuisdoPlatformList.ElementAtOrDefault(index) ?? UnknownPlatform);

@@ -15,7 +15,9 @@ public sealed partial class DataAnalysisMgr
     public void VeltriEvt_PageView(string pageId) => Send(W_PAGE_VIEW, ("page", pageId));
 
     public void VeltriEvt_PageItemClick(string pageId, string description, PageClickType clickType, string target, string source) =>
-        Send(W_PAGE_CLICK, ("page", pageId), ("description", description), ("type", TextOf(clickType)), ("target", target), ("source", source));
+        Send(
+            W_PAGE_CLICK,
+            ("page", pageId), ("description", description), ("type", TextOf(clickType)), ("target", target), ("source", source));
 
     public void VeltriEvt_Guide(int guideId, string type) => Send(W_GUIDE, ("item_id", guideId), ("type", type));
 
@@ -65,7 +67,8 @@ public sealed partial class DataAnalysisMgr
     /// <summary>Its parameters go as the label; services may keep a label, so this one is not the reused map.</summary>
     public void VeltriEvt_UserLogout(string userId) => CustomEvent(W_LOGOUT, new Dictionary<string, object> { ["item_id"] = userId });
 
-    public void VeltriEvt_WithdrawSuccess(string withdrawId, double value) => Send(W_WITHDRAW, ("item_id", withdrawId), ("value", TextOf(value)));
+    public void VeltriEvt_WithdrawSuccess(string withdrawId, double value) =>
+        Send(W_WITHDRAW, ("item_id", withdrawId), ("value", TextOf(value)));
 
     public void VeltriEvt_WithdrawFail(string withdrawId, string type, string desc) =>
         Send(W_WITHDRAW_FAIL, ("item_id", withdrawId), ("type", type), ("description", desc));

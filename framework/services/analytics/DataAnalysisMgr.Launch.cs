@@ -23,7 +23,9 @@ public sealed partial class DataAnalysisMgr
     /// <summary>The whole days from a moment to the start of today: still 0 on the day after it, unless it was at midnight.</summary>
     public int GetPassDay(DateTime moment) => (Time.LocalNow.Date - moment).Days;
 
-    /// <summary>Sends the retention events if this is the calendar day (UTC) after the first check. Skipping that day forfeits them.</summary>
+    /// <summary>
+    /// Sends the retention events if this is the calendar day (UTC) after the first check. Skipping that day forfeits them.
+    /// </summary>
     public void CheckRetention(bool isPauseCheck)
     {
         if (Prefs.GetInt(DataAnalysisDefine.HAS_RETENTION) != 0)
@@ -76,7 +78,8 @@ public sealed partial class DataAnalysisMgr
 
     private void InitDataAnalysisEnv()
     {
-        if (long.TryParse(ReadOrRecordInstallTime(), CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
+        var installTime = ReadOrRecordInstallTime();
+        if (long.TryParse(installTime, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= DateTime.MaxValue.Ticks)
         {
             m_InstallDays = GetPassDay(new DateTime(ticks));
             m_InstallDaysString = AnalyticsValues.TextOf(m_InstallDays);

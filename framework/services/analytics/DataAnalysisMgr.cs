@@ -43,7 +43,8 @@ public sealed partial class DataAnalysisMgr : TSceneSingleton<DataAnalysisMgr>, 
     }
 
     /// <summary>Sends an event to every service but the attribution one.</summary>
-    public void CustomEvent(string eventID, object? label = null) => FanOut(adapter => adapter.CustomEvent(eventID, label), toAttribution: false);
+    public void CustomEvent(string eventID, object? label = null) =>
+        FanOut(adapter => adapter.CustomEvent(eventID, label), toAttribution: false);
 
     /// <summary>Sends an event to every service.</summary>
     public void CustomEventWithAppsflyer(string eventID, object? label = null) => FanOut(adapter => adapter.CustomEvent(eventID, label));

@@ -73,7 +73,9 @@ public sealed class AppsFlyerInstance : TSceneSingleton<AppsFlyerInstance>, IAtt
         {
             using var data = JsonDocument.Parse(json);
             var root = data.RootElement;
-            return root.ValueKind == JsonValueKind.Object && root.TryGetProperty("af_status", out var status) ? Normalize(status.ToString()) : null;
+            return root.ValueKind == JsonValueKind.Object && root.TryGetProperty("af_status", out var status)
+                ? Normalize(status.ToString())
+                : null;
         }
         catch (JsonException)
         {

@@ -6,7 +6,9 @@ public static class TTEventSender
     private static readonly Dictionary<string, string> m_ABConfDic = [];
     private static bool m_HasFetchLibraIos;
 
-    /// <summary>Takes the values as one text, key=value=key=value. A text with a key twice is refused, and a later one may follow.</summary>
+    /// <summary>
+    /// Takes the values as one text, key=value=key=value. A text with a key twice is refused, and a later one may follow.
+    /// </summary>
     public static void abConfsCallback(string? text)
     {
         if (string.IsNullOrEmpty(text) || m_HasFetchLibraIos)

@@ -79,7 +79,8 @@ public sealed class FirebaseMgr : TSceneSingleton<FirebaseMgr>, IFirebaseAdapter
     public void CustomEventWithTaichi30Revenue(float revenue, string adNetwork, string adFormat) =>
         Cloud.LogEvent("Ad_Impression_Revenue", ("value", (double)revenue), s_Currency, ("adNetwork", adNetwork), ("adFormat", adFormat));
 
-    private static object[] ValuesOf((string Key, string Default)[] thresholds) => [.. thresholds.Select(entry => Cloud.GetValue(entry.Key))];
+    private static object[] ValuesOf((string Key, string Default)[] thresholds) =>
+        [.. thresholds.Select(entry => Cloud.GetValue(entry.Key))];
 
     private static void InitDataMgr()
     {
@@ -170,7 +171,11 @@ public sealed class FirebaseMgr : TSceneSingleton<FirebaseMgr>, IFirebaseAdapter
         if (!m_Init || !m_RemoteSuccess || AppsFlyerInstance.StoredStatus == AppsFlyerInstance.Organic || Prefs.GetInt(sentKey) != 0)
             return;
 
-        var parameters = new Dictionary<string, string> { ["description"] = Config.description, ["type"] = Cloud.GetValue(Config.remoteName) };
+        var parameters = new Dictionary<string, string>
+        {
+            ["description"] = Config.description,
+            ["type"] = Cloud.GetValue(Config.remoteName),
+        };
         DataAnalysisMgr.S.CustomEventDic(SegmentEvent, parameters);
         CustomEventWithStruct(SegmentEvent, parameters);
         Prefs.SetInt(sentKey, 1);

@@ -70,7 +70,8 @@ public abstract class AbstractSignalMgr<T> : TSceneSingleton<T> where T : Abstra
         {
             foreach (var entry in AnalyticsValues.TextOf(texts[i]).Split('|'))
             {
-                if (entry.Split('=') is not [var country, var number, ..] || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
+                if (entry.Split('=') is not [var country, var number, ..]
+                    || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
                     continue;
 
                 byCountry.TryAdd(country, new int[texts.Length]);

@@ -64,7 +64,8 @@ public sealed class GgMgr : AbstractSignalMgr<GgMgr>
     }
 
     /// <summary>The seconds that are left of the first 24 hours; -1 when their end cannot be read.</summary>
-    public int GetPass24Hours() => ReadMoment(FirstDayEndKey, Time.LocalNow.AddDays(1)) is { } end ? (int)(end - Time.LocalNow).TotalSeconds : -1;
+    public int GetPass24Hours() =>
+        ReadMoment(FirstDayEndKey, Time.LocalNow.AddDays(1)) is { } end ? (int)(end - Time.LocalNow).TotalSeconds : -1;
 
     /// <summary>Reports the player's level. On the first day, one reported before the thresholds have come is not recorded.</summary>
     public void UpdateLevelCount(int _level)

@@ -34,7 +34,8 @@ public sealed class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter, ISDKFacad
     }
 
     /// <summary>The whole seconds played with the app in focus, over all runs.</summary>
-    public float GetGameTotalPlayingTime() => Prefs.GetFloat(APP_RUNTIME_RECORD_KEY) + (Helper.GetCurrentTimeSecond() - m_StartRunningSecond ?? 0);
+    public float GetGameTotalPlayingTime() =>
+        Prefs.GetFloat(APP_RUNTIME_RECORD_KEY) + (Helper.GetCurrentTimeSecond() - m_StartRunningSecond ?? 0);
 
     /// <summary>True after more than 20 minutes of play since the last prompt, until the player has gone to the rating page.</summary>
     public bool NeedShowRatePanel()
@@ -53,7 +54,9 @@ public sealed class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter, ISDKFacad
         DataAnalysisMgr.S.CustomEvent(DataAnalysisDefine.OPEN_MARKET);
     }
 
-    /// <summary>A random line of the social table under the prefix, in the player's language if it has any; null when there is none.</summary>
+    /// <summary>
+    /// A random line of the social table under the prefix, in the player's language if it has any; null when there is none.
+    /// </summary>
     public string? GetRandomLanguageConfig(string prefix)
     {
         foreach (var stem in (string[])[prefix + I18Mgr.S.langugePrefix, prefix])
@@ -121,7 +124,8 @@ public sealed class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter, ISDKFacad
 
     public string GetMarketDetailPageURL() => m_Adapter?.GetMarketDetailPageURL() ?? "";
 
-    public void NotificationMessage(string title, string message, DateTime newDate) => m_Adapter?.NotificationMessage(title, message, newDate);
+    public void NotificationMessage(string title, string message, DateTime newDate) =>
+        m_Adapter?.NotificationMessage(title, message, newDate);
 
     public void CleanNotification() => m_Adapter?.CleanNotification();
 

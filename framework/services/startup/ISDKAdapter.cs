@@ -9,7 +9,9 @@ public interface ISDKAdapter
     bool InitWithConfig(SDKConfig config, SDKAdapterConfig? adapterConfig);
 }
 
-/// <summary>A manager that offers its adapters' interface, but is started by its own <c>Init</c> and never from a settings record.</summary>
+/// <summary>
+/// A manager that offers its adapters' interface, but is started by its own <c>Init</c> and never from a settings record.
+/// </summary>
 public interface ISDKFacade : ISDKAdapter
 {
     int ISDKAdapter.GetPriorityScore() => throw Unsupported();

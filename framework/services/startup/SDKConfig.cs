@@ -24,7 +24,9 @@ public sealed class SDKConfig : Asset
 
     public string bundleID => bundleIDAndroid;
 
-    /// <summary>Loads a private copy of the asset, so that nothing written at run time reaches it; without the asset, the defaults.</summary>
+    /// <summary>
+    /// Loads a private copy of the asset, so that nothing written at run time reaches it; without the asset, the defaults.
+    /// </summary>
     public static SDKConfig LoadInstance()
     {
         var loader = ResLoader.Allocate("AppConfig");

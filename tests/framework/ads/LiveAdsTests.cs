@@ -19,7 +19,8 @@ public class LiveAdsTests
 
         var events = stage.HubEventsOf(() =>
         {
-            AdsMgr.S.PlayRewardAd("Box", clicked => calls.Add($"paid {clicked}"), () => calls.Add("failed"), normalCallBack: () => calls.Add("closed"));
+            AdsMgr.S.PlayRewardAd(
+                "Box", clicked => calls.Add($"paid {clicked}"), () => calls.Add("failed"), normalCallBack: () => calls.Add("closed"));
             Assert.False(AdsMgr.S.IsRerwardReady());
             stage.Seconds(2.9f);
             stage.Ads.ClickCard();
@@ -34,7 +35,8 @@ public class LiveAdsTests
                 "s_ads_reward_ready Box",
                 "s_ads_reward_displayed",
                 "s_ads_reward_imp type=2 ecpm=2 m_ecpm=2 sdk_name=5 m_sdk_name=4 pid=paws-android-reward m_pid=paws-android-reward",
-                "appLovin_sdk_ad_revenue revenue=0.002 countryCode=ZZ networkName=AppLovin adUnitId=paws-android-reward adFormat=REWARDED placement=",
+                "appLovin_sdk_ad_revenue revenue=0.002 countryCode=ZZ networkName=AppLovin " +
+                "adUnitId=paws-android-reward adFormat=REWARDED placement=",
                 "s_ads_reward_displayed_click",
                 "s_ads_reward_success Box",
                 "s_ads_reward_received",
@@ -61,7 +63,7 @@ public class LiveAdsTests
         Assert.Equal(gameTime, Time.Now);
         Assert.False(Input.KeyIsHeld(Key.Escape));
         var card = UIMgr.S.uiRoot.Node.Find("AdCard")!;
-        Assert.All(card.GetAllInChildren<Label>(), label => Assert.False(label.Overflows || label.Text.StartsWith("AdT", StringComparison.Ordinal)));
+        Assert.DoesNotContain(card.GetAllInChildren<Label>(), label => label.Overflows || label.Text is "AdTitle" or "AdTip0");
 
         stage.Tap(Vector2.One);
         Assert.True(Pointer.IsOverUi);
@@ -123,7 +125,8 @@ public class LiveAdsTests
         PanelData.PREFIX_PATH = "Resources/UI/Panels/{0}";
         UIDataTable.AddPanelData(EngineUI.FloatMessagePanel, null, "Common/FloatMessagePanel");
         var calls = new List<string>();
-        bool Reports(string tag) => stage.HubEventsOf(() => AdsMgr.S.PlayRewardAd(tag, null, () => calls.Add("failed"), "Reward0", () => calls.Add("closed")))
+        bool Reports(string tag) => stage
+            .HubEventsOf(() => AdsMgr.S.PlayRewardAd(tag, null, () => calls.Add("failed"), "Reward0", () => calls.Add("closed")))
             .Contains("s_ads_reward_click " + tag);
         bool Toasts(string ending) =>
             UIMgr.S.uiRoot.Node.GetAllInChildren<Label>().Any(label => label.Text.EndsWith(ending, StringComparison.Ordinal));

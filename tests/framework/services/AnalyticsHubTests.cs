@@ -130,7 +130,9 @@ public class AnalyticsHubTests
         Prefs.SetString("key_install1027", "yesterday");
         stage.Start();
 
-        Assert.Superset(new HashSet<string> { "s_parse_time_error", "AppStart coldLa" }, stage.HubEventsOf(() => stage.Seconds(16)).ToHashSet());
+        stage.Seconds(16);
+        Assert.Contains("s_parse_time_error", stage.HubEvents);
+        Assert.Contains("AppStart coldLa", stage.HubEvents);
         Assert.Empty(stage.HubEventsOf(() => stage.Focus(false)));
         Assert.Equal(["AppStart hotLa"], stage.HubEventsOf(() => stage.Focus(true)));
     });

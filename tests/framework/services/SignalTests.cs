@@ -11,7 +11,8 @@ public class SignalTests
         using var stage = new ServicesStage();
         stage.Start();
         string[] Notice(double ecpm) =>
-            [.. stage.HubEventsOf(() => EventSystem.S.Send(SDKEventID.OnAdECPM, ecpm)).Where(line => line.StartsWith("AdLTV", StringComparison.Ordinal))];
+            Beginning("AdLTV", stage.HubEventsOf(() => EventSystem.S.Send(SDKEventID.OnAdECPM, ecpm)));
+        string[] Beginning(string prefix, string[] lines) => [.. lines.Where(line => line.StartsWith(prefix, StringComparison.Ordinal))];
 
         Assert.Empty(Notice(20));
         Assert.Equal(["AdLTV_OneDay_Top50Percent"], Notice(20));
@@ -24,7 +25,7 @@ public class SignalTests
         stage.Seconds(61);
         Assert.Empty(Notice(20));
         Assert.Equal(["AdLTV_OneDay_Top50Percent"], Notice(200));
-        Assert.Equal(["af_purchase purchase=0.08"], stage.HubEvents.Where(line => line.StartsWith("af_purchase", StringComparison.Ordinal)));
+        Assert.Equal(["af_purchase purchase=0.08"], Beginning("af_purchase", stage.HubEvents));
     });
 
     [Fact]
@@ -59,7 +60,8 @@ public class SignalTests
     [InlineData("Organic", 0)]
     public void OnlyAnInstallationFromACampaignTellsItsSegmentAndItKeepsItsFirstStatus(string status, int segments) => Isolated.Run(() =>
     {
-        using var stage = new ServicesStage(platform: new() { Attribution = new LocalAttribution { ConversionData = $$"""{"af_status":"{{status}}"}""" } });
+        var attribution = new LocalAttribution { ConversionData = $$"""{"af_status":"{{status}}"}""" };
+        using var stage = new ServicesStage(platform: new() { Attribution = attribution });
         var results = new List<object>();
         EventSystem.S.Register(SDKEventID.OnSDKConfFetched, (_, args) => results.Add(args[0]));
 

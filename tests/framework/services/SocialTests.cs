@@ -60,7 +60,8 @@ public class SocialTests
     public void TheSocialTableGivesLinesAndLeaderboards() => Isolated.Run(() =>
     {
         using var stage = new ServicesStage();
-        TDSocialAdapterTable.Parse("-\t-\n-\t-\nId\tParam1\nHien_Count\t1\nHien_0\tHello\nHi_Count\t1\nBye_Count\tx\nBye_0\tBye\ntop\tb7\n"u8.ToArray());
+        TDSocialAdapterTable.Parse(
+            "-\t-\n-\t-\nId\tParam1\nHien_Count\t1\nHien_0\tHello\nHi_Count\t1\nBye_Count\tx\nBye_0\tBye\ntop\tb7\n"u8.ToArray());
 
         Assert.Equal(["Hello", "Bye", null], ((string[])["Hi", "Bye", "None"]).Select(Social.GetRandomLanguageConfig));
 

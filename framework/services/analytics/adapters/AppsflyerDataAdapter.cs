@@ -95,7 +95,8 @@ public sealed class AppsflyerDataAdapter : IDataAnalysisAdapter
 
     private void SetAfWhiteList() => m_LstAFWhiteList =
     [
-        AdLTV_OneDay_Top10Percent, AdLTV_OneDay_Top20Percent, AdLTV_OneDay_Top30Percent, AdLTV_OneDay_Top40Percent, AdLTV_OneDay_Top50Percent,
+        AdLTV_OneDay_Top10Percent, AdLTV_OneDay_Top20Percent, AdLTV_OneDay_Top30Percent,
+        AdLTV_OneDay_Top40Percent, AdLTV_OneDay_Top50Percent,
         FirstDay_LevelEvents_ThirtyPercent, FirstDay_LevelEvents_FortyPercent, FirstDay_LevelEvents_ThirtyFivePercent,
         FirstDay_RewardVideo_ThirtyPercent, FirstDay_RewardVideo_FortyPercent, FirstDay_RewardVideo_ThirtyFivePercent,
         FirstDay_withdraw_success, Daily_withdraw_success, W_AD_IMP, af_purchase, af_app_opened, Total_Ads_Revenue_001, DAY1_RETENTION,

@@ -18,7 +18,8 @@ public sealed class TalkingDataAdapter : AbstractSDKAdapter, IDataAnalysisAdapte
         return true;
     }
 
-    public void CustomEvent(string eventID, object? label = null) => Service.Track(eventID, label is null ? null : AnalyticsValues.TextOf(label));
+    public void CustomEvent(string eventID, object? label = null) =>
+        Service.Track(eventID, label is null ? null : AnalyticsValues.TextOf(label));
 
     public void CustomEventDic(string eventId, Dictionary<string, string>? dic) => CustomEventDic(eventId, AnalyticsValues.ToObjects(dic));
 

@@ -1,6 +1,8 @@
 namespace Brivo;
 
-/// <summary>One platform's way to the event log service. Until <see cref="InitConf"/>, events are dropped and reads give the default.</summary>
+/// <summary>
+/// One platform's way to the event log service. Until <see cref="InitConf"/>, events are dropped and reads give the default.
+/// </summary>
 public interface IRangersClient
 {
     void InitConf(string appId, string channel);

@@ -21,7 +21,8 @@ public sealed class RangersAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
     public void CustomEvent(string eventID, object? label = null) =>
         Client.SendEvent(eventID, label is null ? new() { ["null"] = "null" } : new() { ["label"] = label });
 
-    public void CustomEventDic(string eventId, Dictionary<string, string>? dic) => Client.SendEvent(eventId, AnalyticsValues.ToObjects(dic));
+    public void CustomEventDic(string eventId, Dictionary<string, string>? dic) =>
+        Client.SendEvent(eventId, AnalyticsValues.ToObjects(dic));
 
     public void CustomEventDic(string eventId, Dictionary<string, object>? dic) => Client.SendEvent(eventId, dic);
 }
