@@ -74,6 +74,23 @@ public partial class Node
     /// <summary>Searches this node, then its ancestors from the nearest.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
+    /// <summary>Calls each component that is a <typeparamref name="T"/>; an exception is logged and the others are still called.</summary>
+    internal void Tell<T, TArgument>(TArgument argument, Action<T, TArgument> call) where T : class
+    {
+        for (var i = 0; i < m_Components.Count; i++)
+        {
+            try
+            {
+                if (m_Components[i] is T listener)
+                    call(listener, argument);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
+        }
+    }
+
     internal void RemoveComponent(Component component) => m_Components.Remove(component);
 
     private void DestroyComponents()
