@@ -17,6 +17,7 @@ public partial class Node
     public T Add<T>(T component) where T : Component
     {
         m_Components.Add(component);
+        Changed?.Invoke();
         component.Attach(this);
         return component;
     }
@@ -91,7 +92,11 @@ public partial class Node
         }
     }
 
-    internal void RemoveComponent(Component component) => m_Components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        m_Components.Remove(component);
+        Changed?.Invoke();
+    }
 
     private void DestroyComponents()
     {

@@ -9,6 +9,9 @@ public partial class Node
     private bool m_IsWorldStale = true;
     private int m_WorldVersion;
 
+    /// <summary>Raised when the components change, and on the first move since the world placement was last read.</summary>
+    internal event Action? Changed;
+
     public Vector3 LocalPosition
     {
         get => m_LocalPosition;
@@ -155,6 +158,7 @@ public partial class Node
             return;
 
         m_IsWorldStale = true;
+        Changed?.Invoke();
         foreach (var child in m_Children)
             child.InvalidateWorld();
     }

@@ -47,6 +47,7 @@ public sealed class DrawList
     /// <summary>Replaces the content with what the camera sees now.</summary>
     public void Build(Camera camera)
     {
+        Host.Current.Get<AnimationSystem>().PoseForDrawing();
         Begin(camera);
         var system = GraphicsSystem.Current;
         foreach (var group in system.Groups)

@@ -3,6 +3,10 @@ namespace Ravelox.Game;
 /// <summary>What the pointer did in this frame, and what it did it on.</summary>
 public static class TouchX
 {
+    private const float RayLength = 1000f;
+
+    private static readonly int s_SceneMask = ~Layers.Mask(Layers.Ui);
+
     public static Vector2 curTouchPosition => Input.PointerPosition;
 
     public static bool GetTouchStay() => Input.PointerIsHeld;
@@ -22,6 +26,8 @@ public static class TouchX
         var point = curTouchPosition;
         if (!ignoreUI && Pointer.HitTest(point) is { } element)
             return new TouchStateX(point.WithZ(0f), element, isOnUI: true);
+        if (!ignoreScene && Camera.Main is { } camera && Physics.Raycast(camera.ScreenToRay(point), out var hit, RayLength, s_SceneMask))
+            return new TouchStateX(hit.Point, hit.Node, isOnUI: false);
 
         return new TouchStateX(point.WithZ(0f), null, isOnUI: false);
     }
