@@ -80,7 +80,8 @@ public sealed class Animator : Component
     public void AddEvent(string state, float progress, string name) => m_Events.Add(new TimedEvent(state, progress, name));
 
     /// <summary>Tells the node's <see cref="IAnimationListener"/>s at once.</summary>
-    public void Raise(string name) => Node.Tell<IAnimationListener, string>(name, static (listener, text) => listener.OnAnimationEvent(text));
+    public void Raise(string name) =>
+        Node.Tell<IAnimationListener, string>(name, static (listener, text) => listener.OnAnimationEvent(text));
 
     /// <summary>Has the rig pose the model now, as happens by itself before drawing.</summary>
     public void Pose()

@@ -13,7 +13,9 @@ internal sealed class Body(Collider collider)
     public Volume Volume { get; private set; }
     public bool IsTrigger { get; private set; }
 
-    /// <summary>True when a component of the node wants trigger calls.</summary>
+    /// <summary>The components of the node that want trigger calls.</summary>
+    public List<(Component Component, ITriggerListener Listener)> Listeners { get; } = [];
+
     public bool Listens { get; private set; }
 
     /// <summary>Whom it stops among those who walk on the ground.</summary>
@@ -38,8 +40,21 @@ internal sealed class Body(Collider collider)
     {
         Volume = Collider.Measure();
         IsTrigger = Collider.IsTrigger;
-        Listens = Collider.Get<ITriggerListener>() is not null;
+        FindListeners();
         var isInTheWay = Volume.Top > Physics.GroundHeight + StepHeight && Volume.Bottom < Physics.GroundHeight + HeadHeight;
         Blocks = isInTheWay && !IsTrigger ? Collider.Blocks : Blocking.None;
+    }
+
+    private void FindListeners()
+    {
+        Listeners.Clear();
+        var components = Collider.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ITriggerListener listener)
+                Listeners.Add((components[i], listener));
+        }
+
+        Listens = Listeners.Count > 0;
     }
 }

@@ -20,15 +20,17 @@ internal readonly struct Contact(Body a, Body b)
 
     private void Report(Body side, Body other, Action<ITriggerListener, Collider> call)
     {
-        if (!side.Listens)
-            return;
-
-        side.Collider.Node.Tell<ITriggerListener, (Contact Contact, Collider Other, Action<ITriggerListener, Collider> Call)>(
-            (this, other.Collider, call),
-            static (listener, report) =>
+        for (var i = 0; i < side.Listeners.Count && IsCurrent; i++)
+        {
+            try
             {
-                if (report.Contact.IsCurrent && listener is Component { IsRunning: true })
-                    report.Call(listener, report.Other);
-            });
+                if (side.Listeners[i] is { Component.IsRunning: true, Listener: var listener })
+                    call(listener, other.Collider);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
+        }
     }
 }

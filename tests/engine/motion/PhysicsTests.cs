@@ -1,0 +1,139 @@
+using static Tovrane.Tests.Engine.MotionStage;
+
+namespace Tovrane.Tests.Engine;
+
+public class PhysicsTests
+{
+    [Fact]
+    public void BothTriggersHearEnterStayAndExitAlsoWhenAParentTeleports() => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        var carrier = At(0f, 0f);
+        Trigger("pet", 0f).Node.SetParent(carrier);
+        Trigger("bath", 0.5f);
+        Trigger("bed", 40f);
+        stage.Steps(2);
+        carrier.Position = new Vector3(40f, 0f, 0f);
+        stage.Steps();
+
+        Assert.Equal(
+            [
+                "bath enter pet", "pet enter bath", "bath stay pet", "pet stay bath",
+                "bath exit pet", "pet exit bath", "pet enter bed", "bed enter pet",
+            ],
+            stage.Infos);
+    });
+
+    [Fact]
+    public void SwitchingOffAndOnEntersAfreshAndADisabledColliderHearsNothingMore() => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        var item = Trigger("item", 0f);
+        var first = Trigger("first", 0.9f);
+        stage.Steps();
+        item.Enabled = false;
+        item.Enabled = true;
+        stage.Steps();
+        Assert.Equal(["first enter item", "item enter first", "item enter first", "first enter item"], stage.Infos);
+
+        Trigger("second", -0.9f).Get<Reporter>()!.Entered = other => other.Enabled = false;
+        stage.Steps(3);
+        Assert.Equal(["second enter item"], stage.Infos[4..]);
+        Assert.True(first.IsRunning);
+    });
+
+    [Fact]
+    public void OverlapsFollowShapeTurnHeightSizeAndLateListeners() => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        var plank = At(0f, 0f, "plank").Add(new BoxCollider { Size = new Vector3(10f, 1f, 0.2f), IsTrigger = true });
+        plank.Node.Euler = new Vector3(0f, 45f, 0f);
+        At(3f, -3f, "ball on it").Add<SphereCollider>();
+        At(3f, 3f, "ball beside it").Add<SphereCollider>();
+        At(-2f, 2f, "box on it").Add<BoxCollider>();
+        At(-2f, -2f, "box beside it").Add<BoxCollider>();
+        At(0f, 0f, "capsule above it").Add(new CapsuleCollider { Center = new Vector3(0f, 1.6f, 0f) });
+        stage.Steps();
+        plank.Node.Add<Reporter>();
+        stage.Steps();
+        Assert.Equal(["plank enter ball on it", "plank enter box on it"], stage.Infos.Order());
+
+        plank.Size = new Vector3(1f, 2f, 1f);
+        stage.Steps();
+        Assert.Equal(["plank enter capsule above it", "plank exit ball on it", "plank exit box on it"], stage.Infos[2..].Order());
+    });
+
+    [Fact]
+    public void ARayFindsTheNearestColliderOfItsLayersWithinItsLength() => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        var ball = At(0f, 5f).Add(new SphereCollider { Center = Vector3.Up });
+        var area = Wall(0f, 10f, 4f, 2f);
+        (area.IsTrigger, area.Node.Layer) = (true, Layers.Scene);
+        var ray = new Ray(new Vector3(0.3f, 1f, 0f), Vector3.Forward);
+
+        Assert.True(Physics.Raycast(ray, out var hit));
+        Assert.Same(ball, hit.Collider);
+        Assert.Equal(4.6f, hit.Distance, 0.01f);
+        Assert.True(Physics.Raycast(ray, out hit, 500f, Layers.Mask(Layers.Scene)));
+        AssertNear(new Vector3(0.3f, 1f, 9f), hit.Point);
+        Assert.False(Physics.Raycast(ray, out _, 4f));
+        Assert.False(Physics.Raycast(ray with { Origin = new Vector3(2.1f, 1f, 0f) }, out _));
+        Assert.True(Physics.Raycast(new Ray(new Vector3(0f, 22f, -10f), new Vector3(0f, -1f, 1f).Normalized), out hit));
+        AssertNear(new Vector3(0f, 2f, 10f), hit.Point);
+    });
+
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(0.5f)]
+    public void TheMoverSlidesAlongAThinWallAndOverItsSeamsIntoTheCorner(float frameSeconds) => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        for (var x = 0; x < 10; x++)
+            Wall(x, 2f, 1f, 0.1f);
+        Wall(9f, 0f, 0.1f, 4f);
+        Wall(4f, 0f, 1f, 9f, Blocking.Navigation);
+        Wall(6f, 0f, 1f, 9f).IsTrigger = true;
+        var mover = At(0f, 0f).Add<CharacterMover>();
+
+        for (var time = 0f; time < 2f; time += frameSeconds)
+            mover.Move(new Vector3(7f, -9.8f, 7f) * frameSeconds);
+
+        AssertNear(new Vector3(8.6f, 0f, 1.6f), mover.Node.Position);
+    });
+
+    [Fact]
+    public void TheMoverCannotSqueezeThroughANarrowGapButLeavesASolidThatAppearedRoundIt() => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        Wall(-2.25f, 3f, 4f, 0.2f);
+        Wall(2.25f, 3f, 4f, 0.2f);
+        var mover = At(0.05f, 0f).Add<CharacterMover>();
+        Wall(0f, 0f, 2f, 2f);
+
+        for (var i = 0; i < 600; i++)
+            mover.Move(Vector3.Forward / 6f);
+
+        Assert.InRange(mover.Node.Position.Z, 2.4f, 2.9f);
+    });
+
+    private static BoxCollider Trigger(string name, float x) =>
+        At(x, 0f, name).Add<Reporter>().Node.Add(new BoxCollider { IsTrigger = true });
+
+    private sealed class Reporter : Component, ITriggerListener
+    {
+        public Action<Collider>? Entered { get; set; }
+
+        public void OnTriggerEnter(Collider other)
+        {
+            Report("enter", other);
+            Entered?.Invoke(other);
+        }
+
+        public void OnTriggerStay(Collider other) => Report("stay", other);
+
+        public void OnTriggerExit(Collider other) => Report("exit", other);
+
+        private void Report(string what, Collider other) => EngineLog.Info($"{Node.Name} {what} {other.Node.Name}");
+    }
+}
