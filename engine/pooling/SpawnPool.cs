@@ -18,6 +18,9 @@ public sealed class SpawnPool : Component
         }
     }
 
+    /// <summary>How many returned copies are kept; further ones are destroyed.</summary>
+    public int MaxIdle { get; set; } = int.MaxValue;
+
     public int IdleCount => m_Idle.Count;
 
     /// <summary>Places a copy in the world, active and with the template's local scale, and passes the data to its listeners.</summary>
@@ -50,7 +53,10 @@ public sealed class SpawnPool : Component
         copy.Tell<ISpawnListener, object?>(data, static (listener, value) => listener.OnDespawn(value));
         copy.Active = false;
         copy.SetParent(Node, keepWorld: false);
-        m_Idle.Enqueue(copy);
+        if (m_Idle.Count < MaxIdle)
+            m_Idle.Enqueue(copy);
+        else
+            copy.Destroy();
     }
 
     public void DespawnAll()

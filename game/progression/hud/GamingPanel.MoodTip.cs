@@ -1,0 +1,42 @@
+using Brivo;
+
+namespace Tovrane.Game;
+
+// The arrow at the screen's edge that points to an angry animal out of view.
+public partial class GamingPanel
+{
+    private const float MoodSearchSeconds = 0.3f;
+
+    /// <summary>Centred in the rectangle that it stays in. Its child "arrow" points up when not turned.</summary>
+    internal UiNode m_MoodTip = null!;
+
+    /// <summary>An empty sibling of the tip, kept over the animal.</summary>
+    internal UiNode m_MoodFollowPos = null!;
+
+    private float m_MoodTipTimer = MoodSearchSeconds;
+    private Node? m_AngerestAnimalTrans;
+
+    private void PointAtAngriestAnimal()
+    {
+        m_MoodTipTimer -= Time.Delta;
+        if (m_MoodTipTimer < 0f)
+        {
+            m_MoodTipTimer = MoodSearchSeconds;
+            m_AngerestAnimalTrans = Shop.Animals.GetAngerestAnimal()?.Node;
+        }
+
+        if (m_AngerestAnimalTrans is null || Shop.Scene.GetGlobalSceneState() != GlobalSceneState.Game)
+        {
+            m_MoodTip.Active = false;
+            return;
+        }
+
+        CustomExtensions.ScenePosition2UIPosition(Camera.Main!, UIMgr.S.uiRoot.uiCamera, m_AngerestAnimalTrans.Position, m_MoodFollowPos);
+        var bounds = ((UiNode)m_MoodTip.Parent!).Rect;
+        var target = m_MoodFollowPos.LocalPosition.XY;
+        var edge = Vector2.Clamp(target, bounds.Min, bounds.Max);
+        m_MoodTip.Active = edge != target;
+        m_MoodTip.LocalPosition = edge.WithZ(0f);
+        m_MoodTip.Find("arrow")!.Euler = new Vector3(0f, 0f, MathF.Atan2(target.Y - edge.Y, target.X - edge.X) * Maths.Rad2Deg - 90f);
+    }
+}

@@ -1,0 +1,28 @@
+using Brivo;
+
+namespace Tovrane.Game;
+
+/// <summary>The logo. It calls the action that it was opened with when it has been shown long enough.</summary>
+public class LogoPanel : AbstractPanel
+{
+    internal float m_ShowTime = 1f;
+
+    private Action? m_Listener;
+    private int m_TimeID = -1;
+
+    protected override void OnPanelOpen(object[] args)
+    {
+        if (args is [Action listener, ..])
+            m_Listener = listener;
+
+        Timer.S.Cancel(m_TimeID);
+        m_TimeID = Timer.S.Post2Really(OnTimeReach, m_ShowTime);
+    }
+
+    private void OnTimeReach(int count)
+    {
+        var listener = m_Listener;
+        (m_TimeID, m_Listener) = (-1, null);
+        listener?.Invoke();
+    }
+}

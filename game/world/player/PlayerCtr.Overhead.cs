@@ -1,0 +1,199 @@
+using System.Globalization;
+using Brivo;
+
+namespace Tovrane.Game;
+
+// The widgets and shows over the avatar's head.
+public partial class PlayerCtr
+{
+    private const float CountRefreshSeconds = 0.2f;
+    private const float HintStepSeconds = 0.1f;
+    private const float MoneyTipSeconds = 2f;
+    private const float MoneyTipRestSeconds = 3f;
+    private const float MoneyTipFadeSeconds = 1f;
+    private const float NoticeRise = 100f;
+    private const float NoticeSeconds = 1f;
+    private const string ShopStarNotice = " <color=#FFBA00>{0}</color> star:+<color=#FFBA00>${1}</color> from each pet";
+    private const string ShopSpeedNotice = " pet refresh speed reduced <color=#FFBA00>{0}</color>s";
+
+    internal Picture m_ProgressFill = null!;
+    internal Node m_ProgressGo = null!;
+    internal Picture m_ProgressImage = null!;
+    internal PlayerArrow m_Arrow = null!;
+    internal Node m_Bubble = null!;
+    internal Label m_TxtBubble = null!;
+    internal Label _pickUpCount = null!;
+    internal Label _pickUpMax = null!;
+    internal Label _MoneyTipText = null!;
+    internal CanvasGroup _MoneyTipObj = null!;
+
+    /// <summary>The template of one level-up notice, with its label at "Image/Text".</summary>
+    internal Node _lvUpItem = null!;
+
+    internal Node _lvUpContent = null!;
+
+    /// <summary>The level-up effects: in general, of walking speed, of working speed.</summary>
+    internal Node[] vfxs = [];
+
+    private Routine? closeBubbleCo;
+    private float timeToCloseBubble;
+    private Tween? m_MoneyTipTween;
+    private int _tempCollectMoneyNum;
+    private float m_moneyTipTimer;
+    private int m_CountTimer;
+
+    /// <summary>The icon that the progress ring holds.</summary>
+    public Sprite? prograssSp => m_ProgressImage.Sprite;
+
+    public void SetBubble(string s, bool isOpen)
+    {
+        m_TxtBubble.Text = s;
+        m_Bubble.Active = isOpen;
+    }
+
+    /// <summary>Shows or hides the progress ring; without a sprite it keeps its icon.</summary>
+    public void SetPrograss(bool isOpen, float fillAmount, Sprite? sp)
+    {
+        m_ProgressGo.Active = isOpen;
+        if (!isOpen)
+            return;
+
+        m_ProgressImage.Sprite = sp ?? prograssSp;
+        m_ProgressFill.FillAmount = fillAmount;
+    }
+
+    /// <summary>Points the ground arrow at a target, or hides it.</summary>
+    public void SetArrow(Node? target)
+    {
+        if (target is null)
+            m_Arrow.Node.Active = false;
+        else
+            m_Arrow.SetTarget(target);
+    }
+
+    /// <summary>Adds to the sum of the coins picked up in quick succession.</summary>
+    public void UpdateMoneyTipShow(int addNum)
+    {
+        m_MoneyTipTween?.Kill();
+        m_moneyTipTimer = MoneyTipSeconds;
+        _MoneyTipObj.Alpha = 1f;
+        _tempCollectMoneyNum += addNum;
+        _MoneyTipText.Text = $"+{_tempCollectMoneyNum}";
+    }
+
+    /// <summary>Puts on the latest outfit that the letters have brought.</summary>
+    public void UpdateSkinShow() => playerAnimCtr.SetSkinShow(TDMailTable.GetSkinId());
+
+    /// <summary>Shows a new outfit off, with a dance when the hands are free.</summary>
+    public void DoSkinShowAnim(Action? cb)
+    {
+        CameraMgr.S.SetCameraState(CameraState.Focus);
+        EventSystem.S.Send(EventID.OnChangeMovieState, true, true);
+        playerAnimCtr.PlayLevelUpVfx();
+
+        var seconds = !IsBusy && playerAnimCtr.TryPlayShengJi() ? 3.5f : 2f;
+        GameTimer.After(seconds, () => CameraMgr.S.SetCameraState(CameraState.Follow));
+        GameTimer.After(seconds + 1f, () => EventSystem.S.Send(EventID.OnChangeMovieState, false));
+        GameTimer.After(seconds + 1.5f, () => cb?.Invoke());
+    }
+
+    /// <summary>The level-up effect of a staff upgrade row.</summary>
+    public int GetIndexById(int id) => id switch
+    {
+        101 or 201 => 1,
+        102 or 202 => 2,
+        _ => 0,
+    };
+
+    /// <summary>Shows a text for a while. A hint that is closing already only gets the new time.</summary>
+    private void ShowHint(string text, float seconds, bool closesOnlyItself)
+    {
+        SetBubble(text, true);
+        timeToCloseBubble = seconds;
+        if (closeBubbleCo is not { IsDone: false })
+            closeBubbleCo = StartRoutine(CloseBubbleLater(closesOnlyItself ? text : null));
+    }
+
+    private IEnumerator<Wait> CloseBubbleLater(string? onlyText)
+    {
+        while (timeToCloseBubble > 0f)
+        {
+            yield return Wait.Seconds(HintStepSeconds);
+            timeToCloseBubble -= HintStepSeconds;
+        }
+
+        if (onlyText is null || m_TxtBubble.Text == onlyText)
+            SetBubble("", false);
+    }
+
+    private void ShowCarriedCount()
+    {
+        _pickUpCount.Node.Active = Stack.Count > 0;
+        _pickUpMax.Node.Active = IsHandItemMax();
+        if (Stack.Count > 0)
+            _pickUpCount.Text = $"x{Stack.Count}";
+    }
+
+    private void TickMoneyTip(float deltaTime)
+    {
+        m_moneyTipTimer -= deltaTime;
+        if (m_moneyTipTimer >= 0f)
+            return;
+
+        m_moneyTipTimer = MoneyTipRestSeconds;
+        m_MoneyTipTween?.Kill();
+        m_MoneyTipTween = _MoneyTipObj.TweenFade(0f, MoneyTipFadeSeconds).OnComplete(ClearMoneyTip);
+    }
+
+    private void ClearMoneyTip()
+    {
+        _tempCollectMoneyNum = 0;
+        _MoneyTipText.Text = "";
+        _MoneyTipText.Node.LocalScale = Vector3.One;
+    }
+
+    private void OnNpcLvUpShow(int key, params object[] args) => ShowNotices(PublicData.S.NpcLvUpData, (_, _) => TDLanguageTable.Get("Npc_UpgradeTip"));
+
+    private void OnShopLvUpShow(int key, params object[] args)
+    {
+        if (args.Length == 0)
+        {
+            Log.e("解锁未传参！");
+            return;
+        }
+
+        ShowNotices(PublicData.S.ShopLvUpData, (id, value) => args[0] switch
+        {
+            "Build" => string.Format(CultureInfo.InvariantCulture, ShopStarNotice, id, value),
+            "Animal" => string.Format(CultureInfo.InvariantCulture, ShopSpeedNotice, value),
+            _ => null,
+        });
+    }
+
+    /// <summary>Takes the pending notices at once, as more may be added while these are shown.</summary>
+    private void ShowNotices<T>(Dictionary<int, T> pending, Func<int, T, string?> textOf)
+    {
+        var notices = pending.Select(entry => (entry.Key, textOf(entry.Key, entry.Value))).ToList();
+        pending.Clear();
+        StartRoutine(FloatNotices(notices));
+    }
+
+    private IEnumerator<Wait> FloatNotices(List<(int Id, string? Text)> notices)
+    {
+        foreach (var (id, text) in notices)
+        {
+            var notice = _lvUpItem.Instantiate(_lvUpContent);
+            notice.Active = true;
+            if (text is not null)
+                notice.Find("Image/Text")!.Get<Label>()!.Text = text;
+
+            notice.TweenLocalMoveY(notice.LocalPosition.Y + NoticeRise, NoticeSeconds).OnComplete(() => notice.Destroy());
+            vfxs[GetIndexById(id)].Active = true;
+            CustomAudioMgr.PlayAudio(GameAudio.LvUp, false);
+            yield return Wait.RealSeconds(NoticeSeconds);
+        }
+
+        foreach (var effect in vfxs)
+            effect.Active = false;
+    }
+}

@@ -1,0 +1,48 @@
+using Brivo;
+using Tovrane.Content;
+using Tovrane.Game;
+
+namespace Tovrane.Tests;
+
+/// <summary>The shipped game on a headless host, for use inside <see cref="Isolated.Run"/>.</summary>
+public sealed class GameStage : TestStage
+{
+    /// <summary>Starts the game and stops at the logo.</summary>
+    /// <inheritdoc cref="TestStage(string?, Func{HostOptions, HostOptions}?)"/>
+    public GameStage(string? dataPath = null, Func<HostOptions, HostOptions>? configure = null)
+        : base(dataPath, options => (configure?.Invoke(options) ?? options) with { Catalogue = GameSetup.CreateCatalogue() })
+    {
+        GameSetup.Start(Host);
+    }
+
+    /// <summary>Runs the game to its first playable frame.</summary>
+    /// <param name="prepare">Changes the save, or the preferences, after it was loaded and before the shop is built from it.</param>
+    public GameStage Boot(Action<GameData>? prepare = null)
+    {
+        UntilBackground(() => TableMgr.S.isPreloadFinished);
+        Until(() => SceneLogicMgr.S.CurScene is not null);
+        if (prepare is not null)
+        {
+            prepare(Shop.Data);
+            TaskMgr.S.NoCompleteTask.RemoveAll(task => Shop.Data.CompletedTaskIdList.Contains(task.iD));
+            SpecialGuide.ReconcileWithSave();
+            AnimalSkinMgr.S.Init();
+        }
+
+        Until(() => SceneLogicMgr.S.CurSceneEnum == SceneEnum.Gaming && !IsOpen(UIID.LoadingPanel));
+        return this;
+    }
+
+    public static bool IsOpen(UIID id) => UIMgr.S.FindPanel(id) is not null;
+
+    /// <summary>Waits until a panel is open and has finished popping in.</summary>
+    public T Panel<T>(UIID id) where T : AbstractPanel
+    {
+        Until(() => IsOpen(id), text: $"{id} to open");
+        Seconds(0.4f);
+        return (T)UIMgr.S.FindPanel(id)!;
+    }
+
+    /// <summary>Taps the middle of a control, wherever it is on the screen.</summary>
+    public void Tap(Component control) => Tap(control.UiNode.GetScreenRect().Center);
+}
