@@ -12,6 +12,7 @@ public static class GameSetup
         AppSettings.Register(catalogue);
         SDKSettings.Register(catalogue);
         Sounds.Register(catalogue);
+        CharacterTemplates.Register(catalogue);
         CommonPanels.Register(catalogue);
         return catalogue;
     }

@@ -30,6 +30,12 @@ public sealed class ModelBuilder
     public Shape Ball(Color color, Xyz at, Xyz radii, int sides = 10) =>
         Place(Solids.Lathe(Solids.Arc(default, 1f, -90f, 90f, Math.Max(2, sides / 2)), sides, true).Scaled(radii), color, at);
 
+    public Shape Ball(Color color, Egg egg, int sides = 12) => Ball(color, egg.Center, egg.Radii, sides);
+
+    /// <summary>A crisp oval painted on an egg, with its half size in degrees. Where patches overlap, the higher layer shows.</summary>
+    public Shape Patch(Color color, Egg egg, (float Yaw, float Pitch) at, (float X, float Y) size, int layer = 1, float roll = 0f) =>
+        Place(egg.Patch(new Vector2(at.Yaw, at.Pitch), new Vector2(size.X, size.Y), roll, layer), color, default);
+
     /// <summary>The upper half of a ball, open below, placed by the centre of its rim.</summary>
     public Shape Dome(Color color, Xyz at, Xyz radii, int sides = 10) =>
         Place(Solids.Lathe(Solids.Arc(default, 1f, 0f, 90f, Math.Max(2, sides / 4)), sides, true).Scaled(radii), color, at);
@@ -91,7 +97,7 @@ public sealed class ModelBuilder
 
     public Shape Add(Mesh mesh, Xyz at = default) => Place(mesh, Color.White, at);
 
-    /// <summary>The finished mesh; with a pivot, that point of the model becomes its origin, as the part of a jointed model needs.</summary>
+    /// <summary>The finished mesh; with a pivot, that point of the model becomes its origin, as a joint needs.</summary>
     public Mesh ToMesh(Xyz pivot = default) => Merge().Recolored(Shade).Placed(Matrix4x4.CreateTranslation(-pivot.Vector));
 
     /// <summary>A new node that shows the finished mesh.</summary>

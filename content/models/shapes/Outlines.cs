@@ -24,5 +24,6 @@ public static class Outlines
     }
 
     private static (float X, float Y)[] Round(int count, Func<int, float> radius) =>
-        [.. Enumerable.Range(0, count).Select(i => (radius(i) * MathF.Sin(MathF.Tau * i / count), radius(i) * MathF.Cos(MathF.Tau * i / count)))];
+        [.. Enumerable.Range(0, count)
+            .Select(i => (radius(i) * float.SinPi(2f * i / count), radius(i) * float.CosPi(2f * i / count)))];
 }

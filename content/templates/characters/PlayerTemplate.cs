@@ -1,0 +1,78 @@
+using Tovrane.Game;
+
+namespace Tovrane.Content;
+
+/// <summary>The avatar: its model, hands and reach, and the widgets over its head and at its feet.</summary>
+internal static class PlayerTemplate
+{
+    private const float Reach = 0.75f;
+
+    /// <summary>The game tilts loaded hands back; their parent leans forward nearly as far, to keep a stack clear of the head.</summary>
+    private const float HandsLean = 22f;
+
+    public static Node Build()
+    {
+        var root = new Node("Player") { Tag = nameof(GOTags.Player) };
+        var playerRoot = new Node("PlayerRoot", root);
+        var body = new Node("Body", playerRoot) { LocalEuler = new Vector3(0f, 180f, 0f) };
+        var (rig, dungarees, headwear) = People.Avatar("Role", new Node("Model", body));
+        rig.Node.Add<PlayerWalkAudio>();
+        var hands = new Node("Hands", body) { LocalPosition = People.HandsPlace, LocalEuler = new Vector3(HandsLean, 0f, 0f) };
+        CharacterTemplates.AddHands(hands, default);
+        new Node("AnimalRoot", body) { LocalPosition = People.HandsPlace, LocalEuler = new Vector3(0f, 90f, 0f) }.Add<CarryingHands>();
+
+        var reach = new Node("TriggerCollider", playerRoot);
+        reach.Add(new CapsuleCollider { IsTrigger = true, Radius = Reach, Height = 3f, Center = new Vector3(0f, 0.8f, 0f) });
+
+        var player = new PlayerCtr
+        {
+            m_Arrow = AddArrow(playerRoot),
+            vfxs = [.. new[] { Palette.Coin, Palette.Sky, Palette.Go }.Select(color => CharacterEffects.AddUpgrade(playerRoot, color))],
+        };
+        AddWidgets(player, CharacterTemplates.AddOverhead(playerRoot, 2.7f));
+        root.Add<CharacterMover>();
+        root.Add<PlayerMoveCtr>();
+        var celebration = CharacterEffects.AddCelebration(playerRoot);
+        root.Add(new PlayerAnimCtr { render = dungarees, m_HairRoot = headwear, m_VfxLevelUp = celebration });
+        root.Add(player);
+        return root;
+    }
+
+    private static PlayerArrow AddArrow(Node parent)
+    {
+        const string Chevron = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="64" height="96">
+              <path d="M14 60L32 38L50 60" fill="none" stroke="#4A3428" stroke-width="22" stroke-linecap="round" stroke-linejoin="round"/>
+              <path d="M14 60L32 38L50 60" fill="none" stroke="#FFC533" stroke-width="14" stroke-linecap="round" stroke-linejoin="round"/>
+            </svg>
+            """;
+        var arrow = new Node("Arrow", parent) { LocalPosition = Vector3.Up * 0.08f, Active = false };
+        var trail = new Node("Trail", arrow) { LocalEuler = new Vector3(90f, 0f, 0f) };
+        var view = trail.Add(new SpriteView { Sprite = VectorSprite.FromSvg(Chevron), Size = new Vector2(0.66f, 1f), TileLength = 1f });
+        return arrow.Add(new PlayerArrow { m_ArrowSPObj = view });
+    }
+
+    private static void AddWidgets(PlayerCtr player, UiNode overhead)
+    {
+        var progress = overhead.Group("Progress", 104f, 104f).At(UiAlign.Bottom).Inactive();
+        player.m_ProgressGo = progress;
+        player.m_ProgressFill = CustomerTemplate.AddRing(progress, 104f, Palette.Go);
+        player.m_ProgressImage = progress.Icon("paw", 62f);
+
+        player._pickUpCount = overhead.Text("", 50f).Outlined().Sized(150f, 70f).At(-105f, -10f).Named("Count").Inactive();
+        player._pickUpMax = overhead.Text("MAX", 50f).Outlined(Palette.Coral).Sized(170f, 70f).At(-105f, 42f).Named("Max").Inactive();
+
+        var money = overhead.Group("MoneyTip", 300f, 80f).At(UiAlign.Bottom, 0f, 10f);
+        player._MoneyTipObj = money.Add(new CanvasGroup { Alpha = 0f });
+        player._MoneyTipText = money.Text("", 60f).Outlined(Palette.Coin);
+
+        var bubble = overhead.Bubble(480f, 124f).At(UiAlign.Bottom, 0f, 128f).Inactive();
+        player.m_Bubble = bubble;
+        player.m_TxtBubble = bubble.Text(size: 40f).Fill(18f, 8f, 18f, 8f);
+
+        player._lvUpContent = overhead.Group("Notices", 0f, 0f).At(0f, 90f);
+        player._lvUpItem = player._lvUpContent.Group("Notice", 760f, 80f).Inactive();
+        var plate = player._lvUpItem.Plate(Palette.Cocoa.WithAlpha(0.85f), Kit.Pill).Named("Image");
+        plate.Node.Text("", 40f, Palette.White).Fill(24f, 4f, 24f, 4f);
+    }
+}
