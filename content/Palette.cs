@@ -40,7 +40,9 @@ public static class Palette
     // The clinics, with white.
     public static readonly Color Mint = Color.Hex("#9FE6CB");
 
-    /// <summary>A deeper tone of the same hue: weak channels lose more than strong ones, so it stays rich rather than turning grey.</summary>
+    /// <summary>
+    /// A deeper tone of the same hue: weak channels lose more than strong ones, so it stays rich rather than turning grey.
+    /// </summary>
     /// <param name="color">The tone to start from.</param>
     /// <param name="amount">From 0 for no change to 1 for black.</param>
     public static Color Darker(this Color color, float amount = 0.25f)

@@ -3,7 +3,9 @@ namespace Tovrane.Content;
 /// <summary>Plays one note on a track.</summary>
 internal delegate void Instrument(Track track, float at, float hertz, float gain);
 
-/// <summary>The instruments of the music and the effects, each a handful of ringing partials, and the notation that they play from.</summary>
+/// <summary>
+/// The instruments of the music and the effects, each a handful of ringing partials, and the notation that they play from.
+/// </summary>
 internal static class Instruments
 {
     private const string Rest = ".";
@@ -16,7 +18,9 @@ internal static class Instruments
         return 440f * MathF.Pow(2f, (float)semitones / Octave.Length);
     }
 
-    /// <summary>Plays notes such as "C5 . G5" one step apart; a dot is a rest. Every second step is late by <paramref name="swing"/> steps.</summary>
+    /// <summary>
+    /// Plays notes such as "C5 . G5" one step apart; a dot is a rest. Every second step is late by <paramref name="swing"/> steps.
+    /// </summary>
     public static void Play(this Track track, Instrument instrument, string notes, float at, float step, float gain = 1f, float swing = 0f)
     {
         foreach (var (index, note) in notes.Split(' ').Index())

@@ -45,7 +45,9 @@ internal sealed class Track(float[] samples, bool loops)
         }
     }
 
-    /// <summary>A burst of noise in a band that slides between two frequencies. It is loudest after the share <paramref name="swell"/>.</summary>
+    /// <summary>
+    /// A burst of noise in a band that slides between two frequencies. It is loudest after the share <paramref name="swell"/>.
+    /// </summary>
     public void Hiss(float at, float fromHertz, float toHertz, float seconds, float gain, float swell = 0.1f)
     {
         var (start, count) = (ToFrames(at), ToFrames(seconds));

@@ -13,7 +13,9 @@ public sealed class AssetCatalogue
     /// <summary>Adds a template (a <see cref="Node"/>) or an <see cref="Asset"/>, in place of any earlier one of that path.</summary>
     public void Add(string path, Func<IDestroyable> build) => m_Builders[path] = build;
 
-    /// <summary>Adds all paths behind a prefix such as "Icons/". The builder gets the rest of the path and gives null for an unknown one.</summary>
+    /// <summary>
+    /// Adds all paths behind a prefix such as "Icons/". The builder gets the rest of the path and gives null for an unknown one.
+    /// </summary>
     public void AddFolder(string prefix, Func<string, IDestroyable?> build) => m_Folders.Add((prefix, build));
 
     /// <summary>Adds a scene: every node that the builder leaves without a parent is one of its roots.</summary>

@@ -89,5 +89,6 @@ public static class Scenes
         return doomed.Count > 0;
     }
 
-    private static IEnumerable<Node> ActiveNodes(Node node) => node.IsActiveInScene ? node.Children.SelectMany(ActiveNodes).Prepend(node) : [];
+    private static IEnumerable<Node> ActiveNodes(Node node) =>
+        node.IsActiveInScene ? node.Children.SelectMany(ActiveNodes).Prepend(node) : [];
 }

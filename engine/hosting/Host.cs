@@ -129,7 +129,9 @@ public sealed class Host : IDisposable
         Prefs.Flush();
     }
 
-    /// <summary>Frees what the systems hold. Without <see cref="Quit"/> first, this is a kill: nothing is told and nothing is saved.</summary>
+    /// <summary>
+    /// Frees what the systems hold. Without <see cref="Quit"/> first, this is a kill: nothing is told and nothing is saved.
+    /// </summary>
     public void Dispose()
     {
         foreach (var system in m_Systems.ToArray())

@@ -36,7 +36,9 @@ public abstract class Component : IDestroyable
         }
     }
 
-    /// <summary>Counts the deactivations of the node and the calls of <see cref="StopAllRoutines"/>; routines from before are dead.</summary>
+    /// <summary>
+    /// Counts the deactivations of the node and the calls of <see cref="StopAllRoutines"/>; routines from before are dead.
+    /// </summary>
     internal int RoutineEpoch { get; private set; }
 
     /// <summary>The hook lists that still hold an entry for this component.</summary>

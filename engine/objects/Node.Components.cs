@@ -38,7 +38,9 @@ public partial class Node
 
     public List<T> GetAll<T>() where T : class => [.. m_Components.OfType<T>()];
 
-    /// <summary>Searches this node, then its subtree depth first; children whose own flag is off are passed over unless asked for.</summary>
+    /// <summary>
+    /// Searches this node, then its subtree depth first; children whose own flag is off are passed over unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         if (Get<T>() is { } own)

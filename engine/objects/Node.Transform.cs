@@ -99,7 +99,9 @@ public partial class Node
         }
     }
 
-    /// <summary>Differs from its last reading when the node or an ancestor was moved since, so that systems can skip what stands still.</summary>
+    /// <summary>
+    /// Differs from its last reading when the node or an ancestor was moved since, so that systems can skip what stands still.
+    /// </summary>
     public int WorldVersion
     {
         get

@@ -57,7 +57,7 @@ internal sealed class NodeCopier
     {
         if (type.IsArray)
             return type.IsSZArray && CanCopy(type.GetElementType()!);
-        if (type.IsGenericType && (type.GetGenericTypeDefinition() == typeof(List<>) || type.GetGenericTypeDefinition() == typeof(Dictionary<,>)))
+        if (type.IsGenericType && type.GetGenericTypeDefinition() is var kind && (kind == typeof(List<>) || kind == typeof(Dictionary<,>)))
             return type.GenericTypeArguments.All(CanCopy);
 
         return type.IsValueType || type.IsInterface || type == typeof(string) || type.IsAssignableTo(typeof(IDestroyable))

@@ -6,7 +6,9 @@ public static class Dice
     /// <summary>At least 0 and below 1.</summary>
     public static float Value => Host.Current.Random.NextSingle();
 
-    /// <summary>An integer from <paramref name="min"/> up to but without <paramref name="max"/>; the first when the range is empty.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but without <paramref name="max"/>; the first when the range is empty.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Host.Current.Random.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -5,6 +5,9 @@ namespace Tovrane.Game;
 /// <summary>Sends the game's analytics events through the hub.</summary>
 public static class Analytics
 {
+    /// <summary>The parameter that names the lock last paid off on the level being played.</summary>
+    public static (string, object) LastBuild => ("item_build", $"{Shop.Data.levelDatas[Shop.Data.levelIndex].LastUnlockId}");
+
     public static void Send(string eventName) => DataAnalysisMgr.S.CustomEvent(eventName);
 
     public static void Send(string eventName, params (string Name, object Value)[] parameters) =>

@@ -6,10 +6,12 @@ public static class ServiceKeys
     private static readonly Dictionary<AnimalActType, (AnimalType Animal, AnimalDemandType Service)> s_Parts =
         Enum.GetValues<AnimalActType>().ToDictionary(key => key, Split);
 
-    private static readonly Dictionary<(AnimalType, AnimalDemandType), AnimalActType> s_Keys = s_Parts.ToDictionary(pair => pair.Value, pair => pair.Key);
+    private static readonly Dictionary<(AnimalType, AnimalDemandType), AnimalActType> s_Keys =
+        s_Parts.ToDictionary(pair => pair.Value, pair => pair.Key);
 
     /// <summary>The key of an animal type's service; null for a pair that has none, such as a cat's haircut.</summary>
-    public static AnimalActType? Find(AnimalType animal, AnimalDemandType service) => s_Keys.TryGetValue((animal, service), out var key) ? key : null;
+    public static AnimalActType? Find(AnimalType animal, AnimalDemandType service) =>
+        s_Keys.TryGetValue((animal, service), out var key) ? key : null;
 
     /// <summary>The key of a pair that is known to have one.</summary>
     public static AnimalActType Of(AnimalType animal, AnimalDemandType service) =>

@@ -4,7 +4,8 @@ namespace Tovrane.Game;
 public static class WorldExtensions
 {
     /// <summary>True when the node is closer to the point than <paramref name="distance"/>.</summary>
-    public static bool IsNear(this Node node, Vector3 point, float distance) => Vector3.DistanceSquared(node.Position, point) < distance * distance;
+    public static bool IsNear(this Node node, Vector3 point, float distance) =>
+        Vector3.DistanceSquared(node.Position, point) < distance * distance;
 
     /// <inheritdoc cref="IsNear(Node, Vector3, float)"/>
     public static bool IsNear(this Node node, Node other, float distance) => node.IsNear(other.Position, distance);
@@ -19,5 +20,6 @@ public static class WorldExtensions
     }
 
     /// <summary>Runs an action after game time, unless the node is deactivated or destroyed first.</summary>
-    public static void After(this Node node, float seconds, Action action) => CountdownTimer.S.DoWait(seconds).OnComplete(action).BindTarget(node, true);
+    public static void After(this Node node, float seconds, Action action) =>
+        CountdownTimer.S.DoWait(seconds).OnComplete(action).BindTarget(node, true);
 }

@@ -60,7 +60,8 @@ public class HostTests
         stage.Frames();
         Assert.Equal((false, false, true, new Vector2(3, 4)), State());
 
-        static (bool, bool, bool, Vector2) State() => (Input.PointerWentDown, Input.PointerIsHeld, Input.PointerWentUp, Input.PointerPosition);
+        static (bool, bool, bool, Vector2) State() =>
+            (Input.PointerWentDown, Input.PointerIsHeld, Input.PointerWentUp, Input.PointerPosition);
     });
 
     [Fact]
@@ -79,7 +80,8 @@ public class HostTests
         Isolated.Run(() =>
         {
             using var stage = new TestStage(path);
-            Assert.Equal((0, 0.1f, "a\n\"b\"", 9), (Prefs.GetInt("int", 9), Prefs.GetFloat("float"), Prefs.GetString("text"), Prefs.GetInt("text", 9)));
+            Assert.Equal((0, 0.1f, "a\n\"b\""), (Prefs.GetInt("int", 9), Prefs.GetFloat("float"), Prefs.GetString("text")));
+            Assert.Equal(9, Prefs.GetInt("text", 9));
         });
 
         var file = Path.Combine(path, Prefs.FileName);

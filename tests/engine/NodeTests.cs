@@ -125,7 +125,8 @@ public class NodeTests
     {
         using var stage = new TestStage();
         var parent = new UiNode("parent");
-        var bar = new UiNode("bar", parent) { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(-20, 30) };
+        var bar =
+            new UiNode("bar", parent) { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(-20, 30) };
         parent.Size = new(400, 200);
         Assert.Equal(new Rect(-190, -30, 380, 30), bar.Rect);
         Assert.Equal(new Vector3(0, 100, 0), bar.LocalPosition);
@@ -134,7 +135,8 @@ public class NodeTests
         Assert.Equal(new Vector2(5, -10), bar.AnchoredPosition);
     });
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
 
     [Copied]
     private sealed class Settings

@@ -63,7 +63,8 @@ public static class Isolated
     {
         private static readonly string[] s_OwnPrefixes = ["Stage", "PellamAdSdk", "Brivo", "Tovrane", "paws-and-suds", "playtest"];
 
-        protected override Assembly? Load(AssemblyName name) => s_OwnPrefixes.Any(prefix => name.Name!.StartsWith(prefix, StringComparison.Ordinal))
+        protected override Assembly? Load(AssemblyName name) =>
+            s_OwnPrefixes.Any(prefix => name.Name!.StartsWith(prefix, StringComparison.Ordinal))
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
             : null;
     }

@@ -2,7 +2,9 @@ using Brivo;
 
 namespace Tovrane.Game;
 
-/// <summary>One breed with its model and its bonus, sold for coins or a video. Opened with its row, and with true when it is owned.</summary>
+/// <summary>
+/// One breed with its model and its bonus, sold for coins or a video. Opened with its row, and with true when it is owned.
+/// </summary>
 public class UnlockAnimalSelfPanel : AbstractPopup
 {
     internal Button m_BtnClose = null!;

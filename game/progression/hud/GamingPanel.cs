@@ -2,7 +2,9 @@ using Brivo;
 
 namespace Tovrane.Game;
 
-/// <summary>The HUD: the joystick, the purse, the task bar, the boosts, the map and settings buttons, and the developer's controls.</summary>
+/// <summary>
+/// The HUD: the joystick, the purse, the task bar, the boosts, the map and settings buttons, and the developer's controls.
+/// </summary>
 public partial class GamingPanel : AbstractPanel
 {
     // The arguments of OnGuideBtnMaskTarget.
@@ -47,7 +49,9 @@ public partial class GamingPanel : AbstractPanel
 
     public void OnReadyPopupPointDown() => Ready.Active = false;
 
-    /// <summary>Flies coins from a point to the purse. Each moves its share of <paramref name="money"/> from pending into the purse.</summary>
+    /// <summary>
+    /// Flies coins from a point to the purse. Each moves its share of <paramref name="money"/> from pending into the purse.
+    /// </summary>
     public void MoveMoney(Vector3 pos, int count, int money) => StartRoutine(FlyCoins(pos, count, money));
 
     protected override void OnUIInit()

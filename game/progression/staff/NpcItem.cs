@@ -82,7 +82,7 @@ public class NpcItem : Component
         Shop.Data.UnlockNpc(Row.iD);
         ShowState();
         EventSystem.S.Send(EventID.OnCheckTaskProgress);
-        Analytics.Send("c_unlock_staff", ("item_id", $"{Row.iD}"), ("item_build", $"{Shop.Data.levelDatas[Shop.Data.levelIndex].LastUnlockId}"));
+        Analytics.Send("c_unlock_staff", ("item_id", $"{Row.iD}"), Analytics.LastBuild);
         this.CallWithDelay(SlideToEnd, SlideDelay);
     }
 

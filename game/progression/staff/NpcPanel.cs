@@ -66,7 +66,8 @@ public class NpcPanel : AbstractPopup
 
         Shop.ShowMapButton(false);
         JudgeRedPoint();
-        if (!SpecialGuideType.SpGuide_UpgradeNpc.IsDone() && SpecialGuide.S.nowHandleTaskGuideId == (int)SpecialGuideType.SpGuide_UpgradeNpc)
+        const SpecialGuideType Lesson = SpecialGuideType.SpGuide_UpgradeNpc;
+        if (!Lesson.IsDone() && SpecialGuide.S.nowHandleTaskGuideId == (int)Lesson)
             TestGuideMgr.S.TriggerTestGuide(() => SelectTab(hire: false), UpgradeTabGuideRow, m_BtnUpgrade.Node);
     }
 
@@ -106,7 +107,8 @@ public class NpcPanel : AbstractPopup
     /// <summary>One entry a frame, those for hire first.</summary>
     private IEnumerator<Wait> FillHireList()
     {
-        foreach (var row in TDNpcInfoTable.dataList.Where(row => row.ownerType == animeType).OrderBy(row => Shop.Data.IsNpcUnlocked(row.iD)))
+        var staff = TDNpcInfoTable.dataList.Where(row => row.ownerType == animeType);
+        foreach (var row in staff.OrderBy(row => Shop.Data.IsNpcUnlocked(row.iD)))
         {
             m_HireTemplate.AddTo(m_HireList.Content!).Init(row);
             yield return Wait.Frame;

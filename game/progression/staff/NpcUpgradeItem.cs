@@ -126,7 +126,7 @@ public class NpcUpgradeItem : Component
         });
         Analytics.Send(
             "c_upgrade_staff",
-            ("item_type", $"{Row.iD}"), ("item_lv", $"{level}"), ("item_build", $"{Shop.Data.levelDatas[Shop.Data.levelIndex].LastUnlockId}"),
+            ("item_type", $"{Row.iD}"), ("item_lv", $"{level}"), Analytics.LastBuild,
             Analytics.PaidBy(byVideo));
 
         m_IsRefreshPending = true;

@@ -31,7 +31,8 @@ public class StarExplainPanel : AbstractPopup
         {
             var labels = m_Content.Child(stars - 1).GetAllInChildren<Label>();
             labels[0].Text = TDLanguageTable.GetFormat("Text_Star", stars);
-            labels[1].Text = TDLanguageTable.GetFormat("Text_Star_Buff", TDBuildSkinInfoTable.GetBuffMoney(Shop.Scene.curPlaySceneArea, stars));
+            labels[1].Text =
+                TDLanguageTable.GetFormat("Text_Star_Buff", TDBuildSkinInfoTable.GetBuffMoney(Shop.Scene.curPlaySceneArea, stars));
             if (stars == m_StarNum)
                 labels.ForEach(label => label.Color = m_Colors[1]);
         }

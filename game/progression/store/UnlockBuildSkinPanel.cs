@@ -58,7 +58,8 @@ public class UnlockBuildSkinPanel : AbstractPopup
 
     private IEnumerator<Wait> Fill(BuildSkinType skinType)
     {
-        foreach (var row in TDBuildSkinInfoTable.dataList.Where(row => row.animalType == (int)animalType && row.buildSkinType == (int)skinType))
+        var rows = TDBuildSkinInfoTable.dataList.Where(row => row.animalType == (int)animalType && row.buildSkinType == (int)skinType);
+        foreach (var row in rows)
         {
             m_EntryTemplate.AddTo(m_EntryRoot).Init(row, FindSprite($"{row.skinId}"), this);
             yield return Wait.Frame;

@@ -53,7 +53,8 @@ public class MailPanel : AbstractPopup
     private void AllowClosing()
     {
         CanClose = true;
-        m_ContentCg.TweenFade(1f, 0.25f).SetRealTime().OnComplete(() => m_TxtEnd1.TweenFade(1f, 1f).SetLoops(-1, LoopType.Yoyo).SetRealTime());
+        m_ContentCg.TweenFade(1f, 0.25f).SetRealTime()
+            .OnComplete(() => m_TxtEnd1.TweenFade(1f, 1f).SetLoops(-1, LoopType.Yoyo).SetRealTime());
     }
 
     private void OnClickBtnBack()

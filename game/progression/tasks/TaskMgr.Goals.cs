@@ -80,7 +80,8 @@ public partial class TaskMgr
         Data.levelDatas.SelectMany(level => level.npcUnlockList).Count(id => TDNpcInfoTable.GetData(id)?.ownerType == Enum.GetName(owner));
 
     private static int UpgradeLevel(AnimalType owner, int id) =>
-        Data.levelDatas.SelectMany(level => level.NpcUpgradeLvs!).LastOrDefault(saved => saved.AnimalType == owner && saved.ID == id)?.Level ?? 0;
+        Data.levelDatas.SelectMany(level => level.NpcUpgradeLvs!)
+            .LastOrDefault(saved => saved.AnimalType == owner && saved.ID == id)?.Level ?? 0;
 
     private static int GetUnlockCount(AnimalType owner, BuildType build) => build < 0
         ? JudgePointUnlock(owner, build) ? 1 : 0

@@ -126,7 +126,10 @@ public partial class TaskMgr : TSingleton<TaskMgr>
     /// <summary>The developer's shortcut through a serving or earning task.</summary>
     public void CheatCompleteTask()
     {
-        if (GameplayMgr.S.isCheating && isTasking && GetCurTask() is { needTypeEnum: TaskNeedType.AnimalService or TaskNeedType.GetMoney } task)
+        if (!GameplayMgr.S.isCheating || !isTasking)
+            return;
+
+        if (GetCurTask() is { needTypeEnum: TaskNeedType.AnimalService or TaskNeedType.GetMoney } task)
             CompleteTask(task.iD);
     }
 

@@ -85,7 +85,8 @@ public class TaskPanel : AbstractPopup
             case TaskNeedType.AnimalSkinUnlock when Shop.Data.IsIdUnLock(PublicData.S.GetAnimalSkinBuildId(owner)):
                 UIMgr.S.OpenPanel(UIID.UnlockAnimalPanel, [owner]);
                 break;
-            case TaskNeedType.AreaUnlock when (owner, (BuildType)task.needChildType) is (AnimalType.ALPACA, BuildType.MainPoint) && !PublicData.S.IsUnlock(owner):
+            case TaskNeedType.AreaUnlock
+                when (owner, (BuildType)task.needChildType) is (AnimalType.ALPACA, BuildType.MainPoint) && !PublicData.S.IsUnlock(owner):
                 UIMgr.S.OpenPanel(UIID.UnlockScenePanel, [LevelIds.Farm]);
                 break;
             case not (TaskNeedType.AnimalService or TaskNeedType.GetMoney):

@@ -123,7 +123,8 @@ public class TaskUI : Component
     }
 
     /// <summary>How full a task's bar is; a target of 0 is always reached.</summary>
-    internal static float FractionDone(int progress, TDTaskInfo task) => task.maxCount == 0 ? 1f : Maths.Clamp01((float)progress / task.maxCount);
+    internal static float FractionDone(int progress, TDTaskInfo task) =>
+        task.maxCount == 0 ? 1f : Maths.Clamp01((float)progress / task.maxCount);
 
     protected override void WhenDestroyed() => m_Events.UnRegisterAll();
 

@@ -200,7 +200,8 @@ public partial class SpecialGuide
     private void SendInDog(params AnimalDemandType[] demands)
     {
         var spawner = (DogSpawner)Shop.Animals.GetAnimalSpawner(AnimalType.DOG);
-        firstAnimal = spawner.SpawnAnimalCustom(demands, DogAnchor(ANIMAL_SPAWN_TRANS).Position, Quaternion.Identity, AnimalActType.DOG_STAY, LessonItems);
+        firstAnimal = spawner.SpawnAnimalCustom(
+            demands, DogAnchor(ANIMAL_SPAWN_TRANS).Position, Quaternion.Identity, AnimalActType.DOG_STAY, LessonItems);
         firstAnimal.AnimalFsm.curWaitTarget = AnimalLineMgr.S.GetWaitPoint(AnimalType.DOG);
         firstAnimal.AnimalFsm.curWaitTarget?.AnimalSet(firstAnimal);
         Player.SetArrow(null);

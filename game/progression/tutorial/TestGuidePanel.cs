@@ -2,7 +2,9 @@ using Brivo;
 
 namespace Tovrane.Game;
 
-/// <summary>The tap guide's overlay: a copy of the target above a dark mask, with a hand and a tip. Opened with a row id and the target.</summary>
+/// <summary>
+/// The tap guide's overlay: a copy of the target above a dark mask, with a hand and a tip. Opened with a row id and the target.
+/// </summary>
 public class TestGuidePanel : AbstractPopup
 {
     private const float SceneTipHeight = 250f;

@@ -33,7 +33,7 @@ public class InputModule : AbstractModule
 
     private static void OnClickF2()
     {
-        if (TaskMgr.S.GetCurTask() is { } task && TDBuildSkinInfoTable.dataList.FirstOrDefault(row => row.skinId == task.needChildType) is { } skin)
+        if (TaskMgr.S.GetCurTask() is { } task && TDBuildSkinInfoTable.Find(task.needChildType) is { } skin)
             Log.e(skin.price);
     }
 

@@ -12,5 +12,6 @@ public class FloorLockInfo : LockInfo
     {
     }
 
-    public FloorLockInfo(int id, int curMoney, int maxMoney, NeedItemType itemType) : base(id, curMoney, maxMoney) => needItemType = itemType;
+    public FloorLockInfo(int id, int curMoney, int maxMoney, NeedItemType itemType) : base(id, curMoney, maxMoney) =>
+        needItemType = itemType;
 }

@@ -47,7 +47,8 @@ public partial class GameData
 
     private void IndexBuildSkins()
     {
-        unlockBuildSkinIdsDict = s_DecoratedTypes.ToDictionary(type => type, type => UnlockBuildSkinIds.FindAll(id => OwnerOfBuildSkin(id) == type));
+        unlockBuildSkinIdsDict =
+            s_DecoratedTypes.ToDictionary(type => type, type => UnlockBuildSkinIds.FindAll(id => OwnerOfBuildSkin(id) == type));
         foreach (var type in s_DecoratedTypes)
             PublicData.S.UpdateCurUnlockBuildSkinsMaxStarNum(type);
     }

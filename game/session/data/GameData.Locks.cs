@@ -6,13 +6,15 @@ namespace Tovrane.Game;
 public partial class GameData
 {
     /// <summary>Registers an area's lock. When its price has changed, what was paid so far still counts.</summary>
-    public void AddLockInfo(int id, int needMoney, int mapId) => Register(levelDatas[mapId].lockInfos, new LockInfo(id, needMoney, needMoney));
+    public void AddLockInfo(int id, int needMoney, int mapId) =>
+        Register(levelDatas[mapId].lockInfos, new LockInfo(id, needMoney, needMoney));
 
     /// <summary>Registers a floor's lock. When its price has changed, what was paid so far still counts.</summary>
     public void AddFloorLockInfo(int id, int needMoney, NeedItemType needItemType, int mapId) =>
         Register(levelDatas[mapId].floorLockInfos, new FloorLockInfo(id, needMoney, needMoney, needItemType));
 
-    public void SetLockInfo(int id, int needMoney, int mapId) => SetDue(FindLock(levelDatas[mapId].lockInfos, id), needMoney, "Not Find LockInfo");
+    public void SetLockInfo(int id, int needMoney, int mapId) =>
+        SetDue(FindLock(levelDatas[mapId].lockInfos, id), needMoney, "Not Find LockInfo");
 
     public void SetFloorLockInfo(int id, int needMoney)
     {

@@ -40,7 +40,8 @@ public class PublicData : TSingleton<PublicData>
     /// <summary>The seconds that staff take to pick up an item, indexed by animal type.</summary>
     public readonly List<float> FoodPickUpSpeed = [];
 
-    public readonly Dictionary<AnimalType, int> curUnlockBuildSkinsMaxStarNumDict = Enum.GetValues<AnimalType>().ToDictionary(type => type, _ => 0);
+    public readonly Dictionary<AnimalType, int> curUnlockBuildSkinsMaxStarNumDict =
+        Enum.GetValues<AnimalType>().ToDictionary(type => type, _ => 0);
 
     /// <summary>The text keys of the animal types' names.</summary>
     public readonly Dictionary<AnimalType, string> AnimalLanguageDic = new()
@@ -82,7 +83,8 @@ public class PublicData : TSingleton<PublicData>
     public int GetCurUnlockBuildSkinsMaxStarNum(AnimalType type) => curUnlockBuildSkinsMaxStarNumDict[type];
 
     public void UpdateCurUnlockBuildSkinsMaxStarNum(AnimalType type) =>
-        curUnlockBuildSkinsMaxStarNumDict[type] = Data.GetUnlockBuildSkinIdsListByType(type).Select(TDBuildSkinInfoTable.GetStarNumById).Append(0).Max();
+        curUnlockBuildSkinsMaxStarNumDict[type] =
+            Data.GetUnlockBuildSkinIdsListByType(type).Select(TDBuildSkinInfoTable.GetStarNumById).Append(0).Max();
 
     /// <summary>The seconds between two customers: the table's interval, shortened by every unlocked breed.</summary>
     public float GetAnimalSpawnerSpawnInterval(AnimalType animalType)
@@ -95,7 +97,8 @@ public class PublicData : TSingleton<PublicData>
     }
 
     /// <summary>What a served animal pays on top for its wing's stars.</summary>
-    public float GetAnimalPulsMoney(AnimalType animalType) => TDBuildSkinInfoTable.GetBuffMoney(animalType, GetCurUnlockBuildSkinsMaxStarNum(animalType));
+    public float GetAnimalPulsMoney(AnimalType animalType) =>
+        TDBuildSkinInfoTable.GetBuffMoney(animalType, GetCurUnlockBuildSkinsMaxStarNum(animalType));
 
     /// <summary>The lock that is to a wing what <paramref name="dogLockId"/> is to the dogs'; -1 for a type without a wing.</summary>
     public static int LockIdInWing(AnimalType type, int dogLockId) =>

@@ -5,7 +5,9 @@ namespace Tovrane.Game;
 /// <summary>Loads the object template of a module, from a bundle or the built-in resources as the panels are.</summary>
 internal static class ModuleTemplate
 {
-    /// <summary>A built-in template is handed over inside the call; for a bundle the result is the loader, which the caller recycles.</summary>
+    /// <summary>
+    /// A built-in template is handed over inside the call; for a bundle the result is the loader, which the caller recycles.
+    /// </summary>
     public static ResLoader? Load(string name, string loaderName, Action<Node> onLoaded)
     {
         if (!UIDataModule.isABMode)

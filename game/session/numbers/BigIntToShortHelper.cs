@@ -10,7 +10,8 @@ public static class BigIntToShortHelper
         ["K", "M", "B", "T", .. LetterPairs('a', 'a'), .. LetterPairs('a', 'A'), .. LetterPairs('A', 'a'), .. LetterPairs('A', 'A')];
 
     /// <summary>The powers of 1000 that belong to the symbols.</summary>
-    private static readonly BigInteger[] s_Units = [.. s_Symbols.Select((_, index) => new BigInteger("1" + new string('0', 3 * (index + 1))))];
+    private static readonly BigInteger[] s_Units =
+        [.. s_Symbols.Select((_, index) => new BigInteger("1" + new string('0', 3 * (index + 1))))];
 
     /// <summary>How a shortened number is written.</summary>
     public enum ShortType
@@ -41,7 +42,8 @@ public static class BigIntToShortHelper
     public static string GetString(BigInteger num, BigInteger unit, string symbol, string separator) =>
         $"{num / unit}.{(num % unit / (unit / 100)).ToString().PadLeft(2, '0')}{separator}{symbol}";
 
-    public static string GetStringNofloat(BigInteger num, BigInteger unit, string symbol, string separator) => $"{num / unit}{separator}{symbol}";
+    public static string GetStringNofloat(BigInteger num, BigInteger unit, string symbol, string separator) =>
+        $"{num / unit}{separator}{symbol}";
 
     /// <summary>The figure of the short text without its unit: 1.23 for 1,234,567.</summary>
     public static float BigToShortFloat(BigInteger num)

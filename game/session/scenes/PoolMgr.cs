@@ -43,12 +43,14 @@ public class PoolMgr : TSceneSingleton<PoolMgr>
     public void DeSpawnCoin(Node coin) => coinPool.Despawn(coin);
 
     /// <summary>A payment token that looks like a coin or a key.</summary>
-    public Node SpawnUnlockMoney(Vector3 pos, NeedItemType needItemType) => moneyPool.Spawn(pos, Quaternion.Identity, null, needItemType.ToString());
+    public Node SpawnUnlockMoney(Vector3 pos, NeedItemType needItemType) =>
+        moneyPool.Spawn(pos, Quaternion.Identity, null, needItemType.ToString());
 
     /// <summary>Takes back everything in use except the cures.</summary>
     public void RecycleAllPool()
     {
-        SpawnPool[] pools = [dogPool, catPool, alpacaPool, unicornPool, coinPool, shitPool, hairPool, WaterPool, FoodPool, moneyPool, boxPool];
+        SpawnPool[] pools =
+            [dogPool, catPool, alpacaPool, unicornPool, coinPool, shitPool, hairPool, WaterPool, FoodPool, moneyPool, boxPool];
         foreach (var pool in pools)
             pool.DespawnAll();
     }

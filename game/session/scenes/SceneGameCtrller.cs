@@ -154,7 +154,8 @@ public partial class SceneGameCtrller : Component, ISceneCtrller
     /// <summary>Shows the one model named after the id; false when there is none.</summary>
     private bool ShowBuildSkin(AnimalType animalType, BuildSkinType skinType, int id)
     {
-        var found = gamePlayRoot.skinBuildCollection[animalType][skinType].skinModelRoot.ShowOnlyChild(id.ToString(CultureInfo.InvariantCulture));
+        var found =
+            gamePlayRoot.skinBuildCollection[animalType][skinType].skinModelRoot.ShowOnlyChild(id.ToString(CultureInfo.InvariantCulture));
         if (!found)
             FloatMessage.S.ShowMsg($"未找到皮肤资源: {animalType} {skinType} {id}");
 

@@ -50,7 +50,8 @@ public class SceneLogicMgr : TSceneSingleton<SceneLogicMgr>
         UIMgr.S.OpenTopPanel(UIID.LoadingPanel, _ => StartRoutine(LoadScene(type, false, args)));
     }
 
-    public void RegisterSceneCtrller(ISceneCtrller ctrller, SceneEnum type) => m_DicScenes.GetValueOrDefault(type)?.OnSceneCtrllerInited(ctrller);
+    public void RegisterSceneCtrller(ISceneCtrller ctrller, SceneEnum type) =>
+        m_DicScenes.GetValueOrDefault(type)?.OnSceneCtrllerInited(ctrller);
 
     public void TickSceneLogic(float deltaTime) => CurScene?.OnSceneTick(deltaTime);
 

@@ -18,7 +18,8 @@ public class CustomAwaiter : INotifyCompletion
     }
 
     /// <inheritdoc cref="WaitForAction(Action{CustomAwaiter})"/>
-    public static CustomAwaiter WaitForAction<T>(Action<CustomAwaiter, T> action, T value) => WaitForAction(awaiter => action(awaiter, value));
+    public static CustomAwaiter WaitForAction<T>(Action<CustomAwaiter, T> action, T value) =>
+        WaitForAction(awaiter => action(awaiter, value));
 
     public CustomAwaiter GetAwaiter() => this;
 

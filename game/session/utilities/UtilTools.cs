@@ -6,7 +6,9 @@ namespace Tovrane.Game;
 /// <summary>Random picks with the framework's generator, and small text helpers.</summary>
 public class UtilTools : TSingleton<UtilTools>
 {
-    /// <summary>Distinct values from <paramref name="minNum"/> up to but without <paramref name="maxNum"/>; null when there are too few.</summary>
+    /// <summary>
+    /// Distinct values from <paramref name="minNum"/> up to but without <paramref name="maxNum"/>; null when there are too few.
+    /// </summary>
     public static int[]? GetRandomArray(int number, int minNum, int maxNum)
     {
         if (number > (long)maxNum - minNum)

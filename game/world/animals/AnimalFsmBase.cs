@@ -13,7 +13,10 @@ public partial class AnimalFsmBase : Component
     private const string BubbleParts = "AnimalRoot/Canvas/Bubble/Images/";
 
     private static readonly string[] s_Poses =
-        [AnimalAnimParams.Walk, AnimalAnimParams.Eat, AnimalAnimParams.Sit, AnimalAnimParams.Held, AnimalAnimParams.Stay, AnimalAnimParams.Play];
+    [
+        AnimalAnimParams.Walk, AnimalAnimParams.Eat, AnimalAnimParams.Sit,
+        AnimalAnimParams.Held, AnimalAnimParams.Stay, AnimalAnimParams.Play,
+    ];
 
     public AnimalCtrBase m_Ctr = null!;
     public AnimalBubble m_Bubble = null!;
@@ -270,7 +273,8 @@ public partial class AnimalFsmBase : Component
     }
 
     /// <summary>Hops onto a place and takes its rotation on landing.</summary>
-    protected void JumpOnto(Node place, float height) => Jump(DoAnimHelper.MoveParabolaToTrans(Node, place, height, () => Node.Rotation = place.Rotation));
+    protected void JumpOnto(Node place, float height) =>
+        Jump(DoAnimHelper.MoveParabolaToTrans(Node, place, height, () => Node.Rotation = place.Rotation));
 
     /// <summary>Makes a hop the animal's only one, to be ended when it is recycled.</summary>
     internal void Jump(Sequence jump)

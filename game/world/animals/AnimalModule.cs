@@ -9,7 +9,8 @@ public class AnimalModule : IGameModule
     private const float BeyondFullPatience = 4.1f;
 
     /// <summary>The live animals of each type, in the order of their arrival.</summary>
-    public readonly Dictionary<AnimalType, List<AnimalCtrBase>> animalDic = Enum.GetValues<AnimalType>().ToDictionary(type => type, _ => new List<AnimalCtrBase>());
+    public readonly Dictionary<AnimalType, List<AnimalCtrBase>> animalDic =
+        Enum.GetValues<AnimalType>().ToDictionary(type => type, _ => new List<AnimalCtrBase>());
 
     public readonly Dictionary<AnimalType, AnimalSpawnerBase> spawnerDic = [];
 
@@ -61,7 +62,9 @@ public class AnimalModule : IGameModule
         }
     }
 
-    /// <summary>Stops the spawners of the level that was left, -1 for none, and starts those of the new one with an opening burst.</summary>
+    /// <summary>
+    /// Stops the spawners of the level that was left, -1 for none, and starts those of the new one with an opening burst.
+    /// </summary>
     public void SetSpawn(int sceneId, int oldSceneId)
     {
         foreach (var type in TypesOfLevel(oldSceneId))

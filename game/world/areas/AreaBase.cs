@@ -78,7 +78,9 @@ public class AreaBase : Component, IArea
 
     public virtual bool IsLock() => !AreaRoot.Active;
 
-    /// <summary>Starts serving the animal for that many seconds; false when there is none, or the area is busy or not for working.</summary>
+    /// <summary>
+    /// Starts serving the animal for that many seconds; false when there is none, or the area is busy or not for working.
+    /// </summary>
     public virtual bool StartOption(float time)
     {
         if (!IsCanOption || IsBusy || curAnimal is null)
@@ -124,7 +126,8 @@ public class AreaBase : Component, IArea
         if (ALockPoint is not { IsUnLock: false } || args is not [AnimalType animal, AnimalDemandType demand, ..])
             return;
 
-        if (animal == m_AnimalType && demand == DemandType && m_InterActID < (TaskMgr.S.ToGuide?.Get<AreaBase>()?.m_InterActID ?? int.MaxValue))
+        var lowestId = TaskMgr.S.ToGuide?.Get<AreaBase>()?.m_InterActID ?? int.MaxValue;
+        if (animal == m_AnimalType && demand == DemandType && m_InterActID < lowestId)
             TaskMgr.S.ToGuide = Node;
     }
 }

@@ -8,7 +8,9 @@ public class AreaMgr : TSceneSingleton<AreaMgr>
     /// <summary>The areas of each key in the order of their opening.</summary>
     public readonly Dictionary<string, List<AreaBase>> unLockAreaDic = new() { [nameof(AnimalActType.DOG_STAY)] = [] };
 
-    /// <summary>Customers of a key come while its counter is above 0. It counts areas and the tutorial's changes, not free places.</summary>
+    /// <summary>
+    /// Customers of a key come while its counter is above 0. It counts areas and the tutorial's changes, not free places.
+    /// </summary>
     public readonly Dictionary<string, int> areaCountDic = new() { [nameof(AnimalActType.DOG_STAY)] = 0 };
 
     /// <summary>The areas and floors that are open: the player's progress as the ads see it.</summary>

@@ -7,7 +7,8 @@ public class AreaModule : IGameModule
 
     private static readonly AnimalType[] s_Wings = [AnimalType.DOG, AnimalType.CAT, AnimalType.ALPACA];
 
-    public readonly Dictionary<AnimalType, List<IArea>> areaDict = Enum.GetValues<AnimalType>().ToDictionary(type => type, _ => new List<IArea>());
+    public readonly Dictionary<AnimalType, List<IArea>> areaDict =
+        Enum.GetValues<AnimalType>().ToDictionary(type => type, _ => new List<IArea>());
     public Node arrowTemplate = null!;
     public Node lockPointTemplate = null!;
 
@@ -36,7 +37,8 @@ public class AreaModule : IGameModule
     public Node AllocateLockPointTemplate() => lockPointTemplate;
 
     /// <summary>The node of the area or floor with that id in one of the three wings.</summary>
-    public Node? GetAreaFloorTransform(int id) => s_Wings.SelectMany(type => areaDict[type]).FirstOrDefault(area => area.GetId() == id)?.GetTransform();
+    public Node? GetAreaFloorTransform(int id) =>
+        s_Wings.SelectMany(type => areaDict[type]).FirstOrDefault(area => area.GetId() == id)?.GetTransform();
 
     private void CheckArrows() => areaDict[m_SceneGameCtrller.curPlaySceneArea].ForEach(area => area.CheckArrowState());
 }

@@ -16,7 +16,8 @@ public class BabyDog : Component
         StopAllRoutines();
         GoHome();
         Node.Children.ShowOnly(Dice.Range(0, Node.ChildCount));
-        StartRoutine(Leave(Node.GetInChildren<Animator>()!, Shop.Root.GetTransform(type, AllAnimalPositionType.ANIMAL_LEAVE_TRANS)!.Position));
+        var exit = Shop.Root.GetTransform(type, AllAnimalPositionType.ANIMAL_LEAVE_TRANS)!;
+        StartRoutine(Leave(Node.GetInChildren<Animator>()!, exit.Position));
     }
 
     protected override void WhenCreated()

@@ -84,19 +84,23 @@ public class CameraMgr : TSceneSingleton<CameraMgr>
     private static float Confine(float drag, float position, float min, float max) =>
         (position >= max && drag > 0f) || (position <= min && drag < 0f) ? 0f : drag;
 
-    private void AddState(CameraState state, VirtualCamera camera, FSMStateEventDg? enter = null, FSMStateEventDg? update = null, FSMStateEventDg? exit = null) => m_Fsm.AddState(
-        state.ToString(),
-        () =>
+    private void AddState(
+        CameraState state, VirtualCamera camera, Action? enter = null, FSMStateEventDg? update = null, Action? exit = null)
+    {
+        m_Fsm.AddState(state.ToString(), Enter, update, Exit);
+
+        void Enter()
         {
             enter?.Invoke();
             camera.Enabled = true;
-        },
-        update,
-        () =>
+        }
+
+        void Exit()
         {
             camera.Enabled = false;
             exit?.Invoke();
-        });
+        }
+    }
 
     private void SetTarget(CameraState state, Node target)
     {
@@ -123,7 +127,8 @@ public class CameraMgr : TSceneSingleton<CameraMgr>
             return;
 
         var (at, drag) = (m_MapTrackPos.Position, -Input.PointerDelta);
-        var move = new Vector3(Confine(drag.X, at.X, s_MapBounds.X, s_MapBounds.XMax), 0f, Confine(drag.Y, at.Z, s_MapBounds.Y, s_MapBounds.YMax));
+        var move =
+            new Vector3(Confine(drag.X, at.X, s_MapBounds.X, s_MapBounds.XMax), 0f, Confine(drag.Y, at.Z, s_MapBounds.Y, s_MapBounds.YMax));
         m_MapTrackPos.Position += move * Time.Delta * MapDragRate;
     }
 }

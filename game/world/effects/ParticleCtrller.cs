@@ -78,7 +78,8 @@ public class ParticleCtrller : Component
     {
         particle_systems = Node.GetAllInChildren<ParticleEmitter>();
         listLoopPs = particle_systems.FindAll(emitter => emitter.Loops);
-        originSorts = Node.GetAllInChildren<AbstractView>().Where(view => view is ParticleEmitter or SpriteView).ToDictionary(view => view, view => view.SortingOrder);
+        originSorts = Node.GetAllInChildren<AbstractView>().Where(view => view is ParticleEmitter or SpriteView)
+            .ToDictionary(view => view, view => view.SortingOrder);
     }
 
     protected override void WhenEnabled()

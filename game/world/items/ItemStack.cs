@@ -48,7 +48,8 @@ public sealed class ItemStack
     public int Deliver(string name, AnimalFsmBase animal, Predicate<TakebleItemBase> accepted)
     {
         var sent = 0;
-        while (sent < animal.ItemNeed && m_Items.FindLast(item => item.Node.Name.Contains(name, StringComparison.Ordinal)) is { } top && accepted(top))
+        Predicate<TakebleItemBase> isNamed = item => item.Node.Name.Contains(name, StringComparison.Ordinal);
+        while (sent < animal.ItemNeed && m_Items.FindLast(isNamed) is { } top && accepted(top))
         {
             top.MoveToTrans(animal.Node, sent++ * Stagger, animal.GetAItem);
             m_Items.Remove(top);

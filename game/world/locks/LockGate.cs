@@ -25,7 +25,7 @@ public sealed class LockGate
 
     /// <param name="owner">The area's or the floor lock's node.</param>
     /// <param name="faces">The node with the children "On" and "Off".</param>
-    /// <param name="asksForReviewAfterVisit">Whether the review lock also asks after a camera visit, not only after a silent unlock.</param>
+    /// <param name="asksForReviewAfterVisit">Whether the review lock asks after a camera visit as after a silent unlock.</param>
     public LockGate(Node owner, Node? faces, bool asksForReviewAfterVisit)
     {
         (m_Owner, m_AsksForReviewAfterVisit) = (owner, asksForReviewAfterVisit);

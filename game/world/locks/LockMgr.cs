@@ -26,7 +26,8 @@ public class LockMgr : TSceneSingleton<LockMgr>
         Shop.Data.CostMoney(paid);
     }
 
-    public FloorLockInfo? GetFloorLockPointInfo(int key) => TDFloorInfoTable.GetData(key) is { } row ? Shop.Data.GetFloorLockInfo(key, row.map) : null;
+    public FloorLockInfo? GetFloorLockPointInfo(int key) =>
+        TDFloorInfoTable.GetData(key) is { } row ? Shop.Data.GetFloorLockInfo(key, row.map) : null;
 
     /// <summary>Pays step <paramref name="count"/>, from 0, into a floor's lock.</summary>
     public void FloorLockMoneyIn(int id, int count)

@@ -152,7 +152,8 @@ public partial class PlayerCtr
         _MoneyTipText.Node.LocalScale = Vector3.One;
     }
 
-    private void OnNpcLvUpShow(int key, params object[] args) => ShowNotices(PublicData.S.NpcLvUpData, (_, _) => TDLanguageTable.Get("Npc_UpgradeTip"));
+    private void OnNpcLvUpShow(int key, params object[] args) =>
+        ShowNotices(PublicData.S.NpcLvUpData, (_, _) => TDLanguageTable.Get("Npc_UpgradeTip"));
 
     private void OnShopLvUpShow(int key, params object[] args)
     {

@@ -105,7 +105,8 @@ public class ShopPoint : PointBase, ITaskCheck
     private int? PriceHere(TDTaskInfo task) => (task.needTypeEnum, shopType) switch
     {
         (TaskNeedType.HairNPC, ShopType.Npc) => TDNpcInfoTable.GetData(NpcItem.StaffIdWantedBy(task))?.unlockPrice,
-        (TaskNeedType.NPCUpgrade, ShopType.Npc) => TDNpcUpgradeInfoTable.GetData(task.needChildType) is { } row ? NpcUpgradeItem.NextPrice(row) : null,
+        (TaskNeedType.NPCUpgrade, ShopType.Npc) =>
+            TDNpcUpgradeInfoTable.GetData(task.needChildType) is { } row ? NpcUpgradeItem.NextPrice(row) : null,
         (TaskNeedType.BuildSkinUnlock, ShopType.Build) => TDBuildSkinInfoTable.GetData(task.needChildType)?.price,
         (TaskNeedType.AnimalSkinUnlock, ShopType.Animal) => TDAnimalSkinInfoTable.GetData(task.needChildType)?.price,
         _ => null,

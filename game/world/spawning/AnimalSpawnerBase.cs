@@ -99,7 +99,8 @@ public abstract partial class AnimalSpawnerBase
         return true;
     }
 
-    public virtual void SpawnAnimal(Vector3 position, Quaternion rotation, Node parent, AnimalDemandType demand, AnimalWaitTarget slot, AnimalActType key)
+    public virtual void SpawnAnimal(
+        Vector3 position, Quaternion rotation, Node parent, AnimalDemandType demand, AnimalWaitTarget slot, AnimalActType key)
     {
         var animal = TakeFromPool(position, rotation, parent, key);
         animal.AnimalFsm.curWaitTarget = slot;

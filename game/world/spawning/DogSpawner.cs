@@ -19,7 +19,8 @@ public class DogSpawner() : AnimalSpawnerBase(AnimalType.DOG, 1000901)
     protected override AnimalDemandType SpecialService => PLAY;
 
     /// <summary>Makes a dog with the given demands that never loses patience. The caller gives it a slot before the next frame.</summary>
-    public AnimalCtrBase SpawnAnimalCustom(IEnumerable<AnimalDemandType> demands, Vector3 position, Quaternion rotation, AnimalActType key, int itemCount)
+    public AnimalCtrBase SpawnAnimalCustom(
+        IEnumerable<AnimalDemandType> demands, Vector3 position, Quaternion rotation, AnimalActType key, int itemCount)
     {
         var dog = TakeFromPool(position, rotation, AnimalRoot, key);
         foreach (var demand in demands)

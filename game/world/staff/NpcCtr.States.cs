@@ -46,7 +46,8 @@ public partial class NpcCtr
                 return false;
 
             ReleaseAnimal();
-            if (m_CurItems.Count > 0 && demand != CURE && demand == tempAnimalDemand && Shop.Animals.AllocateAnimal(this, animalType, demand))
+            var holdsMeal = m_CurItems.Count > 0 && demand != CURE && demand == tempAnimalDemand;
+            if (holdsMeal && Shop.Animals.AllocateAnimal(this, animalType, demand))
             {
                 m_IsGiving = false;
                 SetMove(Animal.Node.Position);
@@ -113,7 +114,8 @@ public partial class NpcCtr
         if (CurAnimalCtr is null)
             return;
 
-        if (!Animal.IsWaiting || Animal.IsBusy || (Animal.NowDemandType == HOLD && AreaMgr.S.GetAFreeArea(CurAnimalCtr.AnimalActType) is null))
+        var hasNowhereToGo = Animal.NowDemandType == HOLD && AreaMgr.S.GetAFreeArea(CurAnimalCtr.AnimalActType) is null;
+        if (!Animal.IsWaiting || Animal.IsBusy || hasNowhereToGo)
             ReleaseAnimal();
     }
 
@@ -129,7 +131,7 @@ public partial class NpcCtr
         if (m_CurArea is not null && !Node.IsNear(m_CurArea.Node, WorkReach))
             return;
 
-        if (CurAnimalCtr is not { AnimalFsm: { IsBusy: false, IsWaiting: true } } || m_CurArea is null || !m_CurArea.StartOption(ShowerSpeed))
+        if (CurAnimalCtr is not { AnimalFsm: { IsBusy: false, IsWaiting: true } } || m_CurArea?.StartOption(ShowerSpeed) != true)
         {
             m_Fsm.SetNextState(Waiting);
             return;

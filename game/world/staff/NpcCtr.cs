@@ -166,7 +166,8 @@ public partial class NpcCtr : Component
         SetMove(CurParserPos);
     }
 
-    private void ReadOperateSpeed() => ShowerSpeed = TDNpcUpgradeInfoTable.GetShopUpgradeInfo(animalType, NPCUpgradeInfoType.NPC_OPERATOR_SPEED);
+    private void ReadOperateSpeed() =>
+        ShowerSpeed = TDNpcUpgradeInfoTable.GetShopUpgradeInfo(animalType, NPCUpgradeInfoType.NPC_OPERATOR_SPEED);
 
     private void OnSpaSpeedChange(int key, params object[] args) => ReadOperateSpeed();
 

@@ -18,7 +18,8 @@ public class NpcMoveCtr : Component
     }
 
     /// <summary>Sets the working pace that the upgrades give.</summary>
-    public void InitWalkSpeed() => navMeshAgent.Speed = TDNpcUpgradeInfoTable.GetShopUpgradeInfo(m_NpcCtr.animalType, NPCUpgradeInfoType.NPC_SPEED);
+    public void InitWalkSpeed() =>
+        navMeshAgent.Speed = TDNpcUpgradeInfoTable.GetShopUpgradeInfo(m_NpcCtr.animalType, NPCUpgradeInfoType.NPC_SPEED);
 
     public void AgentMove(Vector3 point)
     {

@@ -10,16 +10,20 @@ public static class Anim
     {
         var scale = node.LocalScale;
         node.LocalScale = scale * 0.95f;
-        return Chain(node, node.TweenScale(scale * 1.1f, duration).SetEase(Ease.InOutSine), node.TweenScale(scale * 0.95f, duration).SetEase(Ease.InOutSine))
-            .SetLoops(loop)
-            .SetDelay(delay);
+        return Chain(node, ScaleTo(1.1f), ScaleTo(0.95f)).SetLoops(loop).SetDelay(delay);
+
+        Tween ScaleTo(float factor) => node.TweenScale(scale * factor, duration).SetEase(Ease.InOutSine);
     }
 
-    /// <summary>A quick swell to <paramref name="s"/> times the size and back. Its pace is fixed, whatever <paramref name="dur"/> is.</summary>
+    /// <summary>
+    /// A quick swell to <paramref name="s"/> times the size and back. Its pace is fixed, whatever <paramref name="dur"/> is.
+    /// </summary>
     public static Sequence PlayJellyEffect(Node node, float s, float dur, int loop) =>
-        Chain(node, node.TweenScale(node.LocalScale * s, JellySeconds), node.TweenScale(node.LocalScale, JellySeconds)).SetEase(Ease.InOutBounce).SetLoops(loop);
+        Chain(node, node.TweenScale(node.LocalScale * s, JellySeconds), node.TweenScale(node.LocalScale, JellySeconds))
+            .SetEase(Ease.InOutBounce).SetLoops(loop);
 
-    public static Sequence PlayShakeEffect(Node node, float dur) => Chain(node, node.TweenScale(1.1f, dur), node.TweenScale(1f, dur)).SetEase(Ease.OutBack);
+    public static Sequence PlayShakeEffect(Node node, float dur) =>
+        Chain(node, node.TweenScale(1.1f, dur), node.TweenScale(1f, dur)).SetEase(Ease.OutBack);
 
     /// <summary>Rocks to either side about the z axis.</summary>
     public static Sequence PlayRotateEffect(Node node, float degree, float duration, int loop)
@@ -31,7 +35,8 @@ public static class Anim
     /// <summary>A faint picture grows out of nothing and fades.</summary>
     public static Sequence PlayLargenEffect(Node node, float duration) => Flash(node.Get<Picture>()!, 0.3f, 1.3f, duration);
 
-    public static Sequence PlayMoveX(Node node, float endPos, float duration) => Chain(node, node.TweenLocalMoveX(endPos, duration)).SetLoops(Forever);
+    public static Sequence PlayMoveX(Node node, float endPos, float duration) =>
+        Chain(node, node.TweenLocalMoveX(endPos, duration)).SetLoops(Forever);
 
     public static Sequence PlayMoveY(Node node, float endPos, float duration)
     {

@@ -96,5 +96,6 @@ public class CircleShaderControl : Component, IHitFilter
         m_Tweener = Tweens.Value(0f, 1f, 0.5f, t => m_CurrentRadius = Maths.Lerp(m_CurrentRadius, m_Radius, t)).OnComplete(Breathe);
     }
 
-    private void Breathe() => m_Tweener = Tweens.Value(m_Radius, m_Radius * BreathScale, 1f, radius => m_CurrentRadius = radius).SetLoops(-1, LoopType.Yoyo);
+    private void Breathe() =>
+        m_Tweener = Tweens.Value(m_Radius, m_Radius * BreathScale, 1f, radius => m_CurrentRadius = radius).SetLoops(-1, LoopType.Yoyo);
 }
