@@ -36,7 +36,7 @@ internal sealed class PersonFigure
     {
         head.Dome(color, (0, 1.41f, -0.01f), (0.455f, 0.42f, 0.43f), 12).Turn(-48, 0, 0);
         foreach (var (yaw, pitch, roll) in new[] { (-42, 35, 35), (-6, 41, 12), (38, 36, -35) })
-            head.Ball(color, Skull.At(yaw, pitch, 0.94f), (0.17f, 0.1f, 0.1f), 6).Turn(-30, yaw, roll);
+            head.Ball(color, Skull.At(yaw, pitch + 2, 0.96f), (0.18f, 0.125f, 0.1f), 6).Turn(-30, yaw, roll);
     }
 
     /// <summary>A paw print on an egg.</summary>

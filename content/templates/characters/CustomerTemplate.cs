@@ -38,7 +38,7 @@ internal static class CustomerTemplate
         var overhead = CharacterTemplates.AddOverhead(animal, height + 0.45f);
         overhead.Add<RisesWhenCarried>();
         var bubble = AddBubble(overhead);
-        var tip = overhead.Group("Tip", 0f, 0f).Bubble(340f, 84f).At(UiAlign.Bottom, 0f, BubbleSize + 56f).Named("obj_tip").Inactive();
+        var tip = overhead.Group("Tip", 0f, 0f).Bubble(400f, 116f).At(UiAlign.Bottom, 0f, BubbleSize + 56f).Named("obj_tip").Inactive();
         tip.Text(size: 36f).Fill(16f, 6f, 16f, 6f);
 
         var badge = new Node("Vip", new Node("VipContent", animal) { LocalPosition = Vector3.Up * (height + 0.6f) }) { Active = false };

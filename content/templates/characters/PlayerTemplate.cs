@@ -59,8 +59,8 @@ internal static class PlayerTemplate
         player.m_ProgressFill = CustomerTemplate.AddRing(progress, 104f, Palette.Go);
         player.m_ProgressImage = progress.Icon("paw", 62f);
 
-        player._pickUpCount = overhead.Text("", 50f).Outlined().Sized(150f, 70f).At(-105f, -10f).Named("Count").Inactive();
-        player._pickUpMax = overhead.Text("MAX", 50f).Outlined(Palette.Coral).Sized(170f, 70f).At(-105f, 42f).Named("Max").Inactive();
+        player._pickUpCount = overhead.Text("", 50f).Outlined().Sized(150f, 70f).At(-112f, -10f).Named("Count").Inactive();
+        player._pickUpMax = overhead.Text("MAX", 50f).Outlined(Palette.Coral).Sized(170f, 70f).At(-122f, 42f).Named("Max").Inactive();
 
         var money = overhead.Group("MoneyTip", 300f, 80f).At(UiAlign.Bottom, 0f, 10f);
         player._MoneyTipObj = money.Add(new CanvasGroup { Alpha = 0f });
