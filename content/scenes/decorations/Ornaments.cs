@@ -1,0 +1,127 @@
+namespace Tovrane.Content;
+
+/// <summary>The showpieces of the decorations, and what lies on their floors. Each gets grander with the stars.</summary>
+internal static class Ornaments
+{
+    /// <summary>The side of the square that a showpiece stands on.</summary>
+    public const float Footprint = 1.3f;
+
+    private static readonly Color s_Leaf = Color.Hex("#55B556");
+
+    public static ModelBuilder Showpiece(Wing wing, int stars)
+    {
+        var model = new ModelBuilder();
+        switch (stars)
+        {
+            case 1: AddFern(model); break;
+            case 2: AddTopiary(model, wing); break;
+            case 3: AddLamp(model, wing); break;
+            case 4: AddBalloons(model, wing); break;
+            default: AddFountain(model); break;
+        }
+
+        return model;
+    }
+
+    /// <summary>A post of the front door.</summary>
+    public static ModelBuilder DoorPost(WallLook walls, int stars)
+    {
+        var model = new ModelBuilder();
+        model.Box(walls.Paint, (0, 0.45f, 0), (0.62f, 1.1f, 0.62f));
+        model.Box(walls.Trim, (0, 1.03f, 0), (0.76f, 0.16f, 0.76f), 0.06f);
+        if (stars == 5)
+            model.Prism(Palette.Coin, (0, 1.45f, 0), Outlines.Star(0.45f), 0.18f).Turn(20f, 0f, 0f);
+        else if (stars == 4)
+            model.Prism(Palette.Coral, (0, 1.42f, 0), Outlines.Heart(0.36f), 0.2f).Turn(20f, 0f, 0f);
+        else if (stars > 1)
+            model.Ball(stars == 2 ? s_Leaf : Palette.Coin.Lighter(0.6f), (0, 1.36f, 0), 0.3f, sides: 8);
+
+        return model;
+    }
+
+    /// <summary>A round rug with a paw print, and from three stars on a scalloped edge.</summary>
+    public static ModelBuilder Rug(Wing wing, int stars)
+    {
+        const float Radius = 1.45f;
+        var model = new ModelBuilder();
+        var edge = stars == 5 ? Palette.Coin : wing.Main.Lighter(0.25f);
+        if (stars >= 3)
+            model.Disc(edge, (0, 0.008f, Radius), 0.29f, sides: 8).Around(16);
+
+        model.Disc(edge, (0, 0.008f, 0), Radius, sides: 28);
+        model.Disc(Palette.Cream, (0, 0.011f, 0), Radius - 0.14f, sides: 28);
+        model.Disc(wing.Main.Lighter(0.45f), (0, 0.014f, 0), Radius - 0.24f, sides: 28);
+        model.Add(PawPrint(Palette.Cream), (0, 0.017f, 0)).Scale(1.5f);
+        return model;
+    }
+
+    /// <summary>A flat print, one unit across, with its toes towards +z.</summary>
+    public static ModelBuilder PawPrint(Color color)
+    {
+        var model = new ModelBuilder();
+        model.Disc(color, (0, 0, -0.16f), 0.27f).Scale((1.1f, 1f, 0.9f));
+        model.Disc(color, (0.14f, 0, 0.28f), 0.12f, sides: 8).Scale((1f, 1f, 1.25f)).MirrorX();
+        model.Disc(color, (0.38f, 0, 0.08f), 0.11f, sides: 8).Scale((1f, 1f, 1.25f)).MirrorX();
+        return model;
+    }
+
+    public static void AddFern(ModelBuilder model)
+    {
+        AddPot(model, Palette.Terracotta);
+        model.Ball(s_Leaf, (0, 0.98f, 0.3f), (0.2f, 0.52f, 0.1f), sides: 6).Fade(Palette.Lawn).Turn(35f, 0f, 0f).Around(5);
+        model.Ball(s_Leaf, (0, 1.15f, 0), (0.17f, 0.6f, 0.17f), sides: 6).Fade(Palette.Lawn);
+    }
+
+    private static void AddPot(ModelBuilder model, Color color)
+    {
+        model.Lathe(color, 0f, [(0.34f, 0), (0.46f, 0.45f), (0.53f, 0.46f), (0.53f, 0.62f), (0.42f, 0.62f), (0.42f, 0.5f)], sides: 10);
+        model.Disc(Palette.Cocoa, (0, 0.55f, 0), 0.44f, sides: 10);
+    }
+
+    private static void AddTopiary(ModelBuilder model, Wing wing)
+    {
+        AddPot(model, wing.Main);
+        model.Rod(Palette.Mocha, (0, 0.5f, 0), (0, 1.2f, 0), 0.07f);
+        model.Ball(s_Leaf, (0, 1.45f, 0), 0.58f).Fade(Palette.Lawn);
+        model.Ball(Palette.Pink, (0, 1.6f, 0.52f), 0.11f, sides: 5).Around(5);
+        model.Ball(Palette.White, (0.27f, 1.93f, 0), 0.1f, sides: 5).Around(3);
+    }
+
+    private static void AddLamp(ModelBuilder model, Wing wing)
+    {
+        model.Cylinder(wing.Accent, (0, 0.3f, 0), 0.62f, 0.6f, sides: 12, bevel: 0.08f);
+        model.Lathe(Palette.White, (0, 0.6f, 0), [(0.15f, 0), (0.32f, 0.25f), (0.25f, 0.5f), (0.06f, 0.7f), (0.06f, 0.9f)], sides: 10);
+        model.Cylinder(wing.Main, (0, 1.75f, 0), 0.62f, 0.65f, sides: 12, topRadius: 0.34f).Fade(Palette.Coin.Lighter(0.6f));
+        model.Ball(Palette.Coin, (0, 1.38f, 0.58f), 0.07f, sides: 4).Around(10);
+    }
+
+    private static void AddBalloons(ModelBuilder model, Wing wing)
+    {
+        model.Box(wing.Main, (0, 0.35f, 0), (1f, 0.7f, 1f), 0.06f);
+        model.Box(Palette.Coin, (0, 0.36f, 0), (0.2f, 0.72f, 1.03f), 0f);
+        model.Box(Palette.Coin, (0, 0.36f, 0), (1.03f, 0.73f, 0.2f), 0f);
+        (Color Color, Xyz At)[] balloons =
+        [
+            (Palette.Coral, (-0.48f, 1.65f, -0.15f)), (Palette.Sky, (0.48f, 1.7f, -0.1f)),
+            (Palette.Coin, (0f, 2.05f, 0.25f)), (Palette.Lilac, (0.02f, 1.45f, -0.5f)),
+        ];
+        foreach (var (color, at) in balloons)
+        {
+            model.Rod(Palette.White, (0, 0.7f, 0), at, 0.015f, sides: 3);
+            model.Ball(color, at, (0.33f, 0.4f, 0.33f), sides: 8).Fade(color.Lighter(0.35f));
+        }
+    }
+
+    private static void AddFountain(ModelBuilder model)
+    {
+        var water = Palette.Sky.Lighter(0.2f);
+        model.Lathe(Palette.White, 0f, [(0.8f, 0), (0.95f, 0.45f), (0.8f, 0.45f), (0.75f, 0.3f)], sides: 14);
+        model.Torus(Palette.Coin, (0, 0.46f, 0), 0.88f, 0.08f, sides: 14, tubeSides: 4);
+        model.Disc(water, (0, 0.36f, 0), 0.82f, sides: 14);
+        model.Lathe(Palette.White, 0f, [(0.2f, 0.3f), (0.12f, 0.9f), (0.5f, 1.15f), (0.42f, 1.15f)], sides: 10);
+        model.Disc(water, (0, 1.14f, 0), 0.45f, sides: 10);
+        model.Tube(water, [(0, 1.14f, 0.42f), (0, 1.05f, 0.6f), (0, 0.36f, 0.68f)], 0.045f, sides: 4).Around(6);
+        model.Rod(Palette.Coin, (0, 1.1f, 0), (0, 1.6f, 0), 0.07f);
+        model.Prism(Palette.Coin, (0, 1.85f, 0), Outlines.Star(0.52f), 0.2f).Turn(20f, 0f, 0f);
+    }
+}

@@ -1,0 +1,72 @@
+using static Tovrane.Content.RoomPlan;
+
+namespace Tovrane.Content;
+
+/// <summary>What stands over a room until it is bought: a striped roof, a boarded door and a padlock. Nobody can walk under it.</summary>
+internal static class Covers
+{
+    /// <summary>A floor lock fades out the child of this name when it is paid off.</summary>
+    private const string CoverName = "LockObj";
+    private const float Eaves = 2.75f;
+
+    public static Node OverWing(Node parent, Wing wing)
+    {
+        var area = Rect.FromMinMax(new Vector2(-HalfWidth - 0.12f, -0.85f), new Vector2(HalfWidth + 0.12f, Depth + 0.4f));
+        var cover = Build(parent, wing.Origin, area, wing.Main, wing.Icon, doorX: 0f, doorWidth: 2f * HalfDoor);
+        var front = new ModelBuilder();
+        front.Box(wing.Accent, (4.6f, 1.25f, area.Y), (2.2f, 1.4f, 0.16f)).Repeat(3, (2.9f, 0, 0)).MirrorX();
+        front.Box(wing.Accent.Darker(0.12f), (4.6f, 0.8f, area.Y - 0.08f), (1.9f, 0.07f, 0.04f), 0f)
+            .Repeat(4, (0, 0.3f, 0)).Repeat(3, (2.9f, 0, 0)).MirrorX();
+        front.ToNode("Shutters", cover);
+        return cover;
+    }
+
+    public static Node OverClinic(Node parent, Wing wing)
+    {
+        var area = Rect.FromMinMax(new Vector2(ClinicLeft - 0.32f, HallDepth), new Vector2(HalfWidth - 0.02f, Depth + 0.32f));
+        var (from, to) = ClinicDoor;
+        return Build(parent, wing.Origin, area, Palette.Mint.Darker(0.08f), "cure", (from + to) / 2f, to - from);
+    }
+
+    private static Node Build(Node parent, Vector3 origin, Rect area, Color color, string icon, float doorX, float doorWidth)
+    {
+        var (middle, half, rise) = (At(area.Center.X, area.Center.Y), area.Width / 2f, area.Width * 0.13f);
+        var model = new ModelBuilder();
+        model.Box(Palette.Cream, middle.WithY(Eaves / 2f - 0.1f), (area.Width, Eaves + 0.2f, area.Height), 0f);
+        model.Prism(Palette.Cream, middle.WithY(Eaves), [(-half, 0), (half, 0), (0, rise)], area.Height);
+        model.Add(Roof(color, half, rise, area.Height + 0.3f), middle.WithY(Eaves));
+
+        model.Box(color.Darker(0.15f), (doorX, 1f, area.Y), (doorWidth, 2.1f, 0.14f));
+        foreach (var tilt in (float[])[-1f, 1f])
+            model.Box(Palette.Honey, (doorX, 1.05f, area.Y - 0.14f + 0.02f * tilt), (doorWidth, 0.3f, 0.08f)).Turn(0f, 0f, 18f * tilt);
+
+        var badge = new Vector3(middle.X, Eaves + rise * 0.55f, area.Y - 0.75f);
+        model.Cylinder(color.Darker(0.15f), badge, rise * 0.62f, 0.12f, sides: 20).Turn(-60f, 0f, 0f);
+        model.Cylinder(Palette.Cream, badge, rise * 0.54f, 0.16f, sides: 20).Turn(-60f, 0f, 0f);
+
+        var cover = model.ToNode(CoverName, parent);
+        cover.Position = origin;
+        cover.Emblem(icon, badge + new Vector3(0f, 0.06f, -0.1f), rise * 0.8f, lean: 30f);
+        cover.Emblem("lock", (doorX, 1.1f, area.Y - 0.5f), 1.2f, lean: 20f);
+        cover.Marker("Solid", middle).Solid(area.Width, area.Height);
+        return cover;
+    }
+
+    private static ModelBuilder Roof(Color color, float half, float rise, float depth)
+    {
+        var roof = new ModelBuilder();
+        var stripes = (int)(half / 1.2f);
+        var step = new Vector3(half, -rise, 0f) / stripes;
+        var slope = MathF.Atan2(-rise, half) * Maths.Rad2Deg;
+        for (var i = 0; i < stripes; i++)
+        {
+            var (cloth, middle) = (i % 2 == 0 ? color : Palette.Cream, Vector3.Up * (rise + 0.1f) + step * (i + 0.5f));
+            roof.Box(cloth, middle, (step.Length(), 0.16f, depth), 0f).Turn(0f, 0f, slope).MirrorX();
+            roof.Prism(cloth, middle.WithZ(-depth / 2f), [.. Outlines.Arch(step.Length(), step.Length() / 2f + 0.05f)], 0.08f)
+                .Scale((1f, 0.7f, 1f)).Turn(0f, 0f, 180f + slope).MirrorX();
+        }
+
+        roof.Rod(color.Darker(0.15f), (0, rise + 0.15f, -depth / 2f), (0, rise + 0.15f, depth / 2f), 0.18f);
+        return roof;
+    }
+}

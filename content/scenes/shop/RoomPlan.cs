@@ -1,0 +1,110 @@
+namespace Tovrane.Content;
+
+/// <summary>
+/// Where everything stands in a wing, measured from the middle of its front door. All three wings follow it. An aisle runs from the
+/// door to the clinic, and the stations stand in rows on both sides of it, with a lane in front of each row.
+/// </summary>
+internal static class RoomPlan
+{
+    public const float HalfWidth = 12f;
+
+    /// <summary>Where the hall ends, and the yard and the clinic begin.</summary>
+    public const float HallDepth = 16f;
+    public const float Depth = 27f;
+
+    /// <summary>The yard lies left of this, the clinic right of it.</summary>
+    public const float ClinicLeft = -1.7f;
+    public const float PavementDepth = 4.6f;
+
+    public const float WallThickness = 0.4f;
+    public const float SideWallX = HalfWidth - WallThickness / 2f;
+    public const float LowWall = 0.7f;
+    public const float HighWall = 2.2f;
+    public const float HalfDoor = 2.2f;
+
+    /// <summary>The way to the yard, along x in the hall's back wall.</summary>
+    public static readonly (float From, float To) YardDoor = (-4.4f, -2.1f);
+
+    public static readonly (float From, float To) ClinicDoor = (-1.2f, 1.7f);
+
+    /// <summary>The way between two wings, along z in the wall that they share.</summary>
+    public static readonly (float From, float To) SideDoor = (9.2f, 12f);
+
+    public static readonly Vector3 PlayerStart = At(0f, 2.4f);
+
+    /// <summary>The queue, front first.</summary>
+    public static readonly Vector3[] Line = [At(-0.6f, -2f), At(-2.3f, -2f), At(-4f, -2f), At(-5.7f, -2f)];
+
+    /// <summary>Customers appear and vanish behind a parked van, which hides that from the camera.</summary>
+    public static readonly Vector3 Entrance = At(-9f, -3.9f);
+    public static readonly Vector3 Exit = At(8.6f, -3.9f);
+
+    public static readonly Vector3 Water = At(-4.4f, 1.8f);
+    public static readonly Vector3 Food = At(4.4f, 1.8f);
+    public static readonly Vector3 Bin = At(7.2f, 1.8f);
+    public static readonly Vector3[] Stays = [At(-3.2f, 7.6f), At(3.2f, 7.6f), At(-6.7f, 7.6f), At(6.7f, 7.6f)];
+    public static readonly Vector3[] Showers = [At(-6f, 13.9f), At(-9.5f, 13.9f)];
+    public static readonly Vector3[] Tables = [At(3.5f, 13.9f), At(7f, 13.9f)];
+
+    public static readonly Vector3 StaffDesk = At(-10.2f, 1.8f);
+    public static readonly Vector3 Album = At(-10.2f, 6.8f);
+    public static readonly Vector3 Store = At(10.3f, 13.6f);
+    public static readonly Vector3 Lounge = At(10.2f, 6.4f);
+    public static readonly Vector3 NextWingLock = At(10.4f, 10.6f);
+
+    public static readonly Vector3 Yard = At(-7.3f, 22.2f);
+    public static readonly Vector3 ClinicLock = At(0.25f, 14.4f);
+    public static readonly Vector3[] Beds = [At(0.6f, 24.8f), At(4.1f, 24.8f)];
+    public static readonly Vector3[] Cures = [At(7.5f, 24.5f), At(10.2f, 24.5f)];
+    public static readonly Vector3 ClinicBin = At(6.6f, 18.9f);
+    public static readonly Vector3 NursesDesk = At(10.2f, 18.9f);
+
+    public static readonly Vector3 StaffStart = At(-8f, 4.8f);
+    public static readonly Vector3 StaffIdle = At(1.2f, 4.4f);
+    public static readonly Vector3 NurseStart = At(8.4f, 22.2f);
+    public static readonly Vector3 NurseIdle = At(2.6f, 20f);
+
+    public static readonly Vector3[] ChestSpots = [At(0f, 7.6f), At(-6.6f, 4.8f), At(5f, 10.5f), At(-5f, 10.5f)];
+    public static readonly Vector3[] Decoys = [At(-1f, 5f), At(2f, 10.5f), At(-6f, 10.6f), At(-2f, -2f), At(-4.5f, -2f)];
+
+    /// <summary>The places that are kept free for each decoration's showpieces.</summary>
+    public static readonly Vector3[] Showpieces = [At(-7.3f, 1.9f), At(10.2f, 1.9f)];
+
+    public static readonly Wall[] ClinicWalls =
+    [
+        new(At(ClinicLeft, HallDepth + WallThickness / 2f), At(ClinicLeft, Depth - WallThickness / 2f), HighWall),
+        new(At(ClinicLeft - WallThickness / 2f, Depth), At(HalfWidth, Depth), HighWall),
+        new(At(SideWallX, Depth - WallThickness / 2f), At(SideWallX, HallDepth + WallThickness / 2f), HighWall),
+    ];
+
+    public static readonly Wall[] YardFences =
+    [
+        new(At(-SideWallX, HallDepth), At(-SideWallX, Depth), Garden.FenceHeight),
+        new(At(-SideWallX, Depth), At(ClinicLeft, Depth), Garden.FenceHeight),
+    ];
+
+    /// <summary>The walls round the hall, each with its dressed face to the right of its direction.</summary>
+    public static IEnumerable<Wall> HallWalls(Wing wing)
+    {
+        yield return new Wall(At(-HalfWidth, 0f), At(-HalfDoor, 0f), LowWall);
+        yield return new Wall(At(HalfDoor, 0f), At(HalfWidth, 0f), LowWall);
+
+        yield return new Wall(At(-HalfWidth, HallDepth), At(YardDoor.From, HallDepth), HighWall);
+        yield return new Wall(At(YardDoor.To, HallDepth), At(ClinicDoor.From, HallDepth), HighWall);
+        yield return new Wall(At(ClinicDoor.To, HallDepth), At(HalfWidth, HallDepth), HighWall);
+
+        foreach (var (from, to) in SideSpans(hasDoor: wing == Wing.Cats))
+            yield return new Wall(At(-SideWallX, from), At(-SideWallX, to), HighWall);
+
+        foreach (var (from, to) in SideSpans(hasDoor: wing == Wing.Dogs))
+            yield return new Wall(At(SideWallX, to), At(SideWallX, from), HighWall);
+    }
+
+    private static (float From, float To)[] SideSpans(bool hasDoor)
+    {
+        var (front, back) = (WallThickness / 2f, HallDepth - WallThickness / 2f);
+        return hasDoor ? [(front, SideDoor.From), (SideDoor.To, back)] : [(front, back)];
+    }
+
+    public static Vector3 At(float x, float z) => new(x, 0f, z);
+}

@@ -1,0 +1,113 @@
+using Tovrane.Game;
+using static Tovrane.Content.RoomPlan;
+
+namespace Tovrane.Content;
+
+/// <summary>The parts of a wing's building that no decoration changes.</summary>
+internal static class Rooms
+{
+    private const float BoardLean = 50f;
+
+    /// <summary>The clinic's floor and walls, the yard, and everything that keeps a walker inside the wing.</summary>
+    public static void Build(Node parent, Wing wing)
+    {
+        Clinic().ToNode("Clinic", parent);
+        Yard().ToNode("Yard", parent);
+
+        var solids = parent.Marker("Solids");
+        foreach (var wall in HallWalls(wing).Concat(ClinicWalls).Concat(YardFences))
+            wall.Block(solids);
+
+        foreach (var place in Showpieces)
+            solids.Marker("Showpiece", place).Solid(Ornaments.Footprint, Ornaments.Footprint).Shaded(2.2f, 2.2f);
+    }
+
+    /// <summary>The boards on both sides of the front door: the wing's animal and services, and its stars.</summary>
+    public static StarScript BuildSigns(Node parent, Wing wing)
+    {
+        const float Pitch = 0.72f;
+        string[] icons = ["stay", "shower", wing.Icon, wing == Wing.Cats ? "play" : "haircut", "cure"];
+        var services = Board(parent, wing, -1f);
+        var stars = Board(parent, wing, 1f).Marker("Stars");
+        for (var i = 0; i < Decorations.MostStars; i++)
+        {
+            var place = new Vector3((i - 2) * Pitch, 0f, -0.09f);
+            services.Emblem(icons[i], place, 0.64f);
+            var slot = stars.Marker("Slot", place);
+            slot.Emblem("star-empty", 0f, 0.64f);
+            slot.Emblem("star", 0f, 0.68f).Active = false;
+        }
+
+        return stars.Add<StarScript>();
+    }
+
+    /// <summary>A sofa, a table and a plant on a rug.</summary>
+    public static Node BuildLounge(Node parent, Wing wing)
+    {
+        var model = new ModelBuilder();
+        model.Tile(wing.Accent, (0, 0.004f, -0.2f), 2.6f, 3.4f);
+        model.Tile(wing.Accent.Lighter(0.55f), (0, 0.01f, -0.2f), 2.3f, 3.1f);
+        model.SoftBox(wing.Main, (0, 0.3f, 1.65f), (2.4f, 0.5f, 1f), 0.15f);
+        model.SoftBox(wing.Main, (0, 0.8f, 2.05f), (2.4f, 1f, 0.38f), 0.17f);
+        model.SoftBox(wing.Main.Darker(0.08f), (1.1f, 0.55f, 1.62f), (0.36f, 0.7f, 1.05f), 0.17f).MirrorX();
+        model.Box(wing.Main.Lighter(0.4f), (0.46f, 0.6f, 1.52f), (0.88f, 0.2f, 0.8f), 0.09f).MirrorX();
+        model.Prism(Palette.Coral, (-0.45f, 0.98f, 1.72f), Outlines.Heart(0.3f), 0.16f).Turn(20f, 0f, 0f);
+        model.Cylinder(Palette.Honey.Darker(0.15f), (0, 0.22f, 0), 0.25f, 0.44f, sides: 8, topRadius: 0.1f);
+        model.Cylinder(Palette.Honey, (0, 0.48f, 0), 0.62f, 0.1f, sides: 14, bevel: 0.04f);
+        model.Cylinder(Palette.White, (0.3f, 0.61f, -0.2f), 0.09f, 0.16f, sides: 8).MirrorX();
+        var plant = new ModelBuilder();
+        Ornaments.AddFern(plant);
+        model.Add(plant, (0, 0.53f, 0.15f)).Scale(0.36f);
+
+        // The table stands where the pad was paid, so only the sofa is solid.
+        var lounge = model.ToNode("Lounge", parent, Lounge);
+        lounge.Marker("Sofa", At(0f, 1.7f)).Solid(2.5f, 1.1f).Shaded(3.4f, 1.9f);
+        return lounge;
+    }
+
+    private static Node Board(Node parent, Wing wing, float side)
+    {
+        var model = new ModelBuilder { FloorShade = 0f };
+        model.Box(wing.Main.Darker(0.1f), 0f, (4f, 0.95f, 0.12f), 0.06f);
+        model.Box(Palette.Cream, (0, 0, -0.02f), (3.8f, 0.78f, 0.11f), 0f);
+        var board = model.ToNode("Board", parent, (side * (HalfDoor + 2.65f), 0.72f, -0.34f));
+        board.LocalEuler = new Vector3(BoardLean, 0f, 0f);
+        return board;
+    }
+
+    private static ModelBuilder Clinic()
+    {
+        var model = new ModelBuilder();
+        var floor = Rect.FromMinMax(new Vector2(ClinicLeft, HallDepth), new Vector2(HalfWidth, Depth));
+        Floors.Chequers(model, floor, Palette.White, Palette.Mint.Lighter(0.55f));
+        var walls = new WallLook(Palette.White, Palette.Mint, Palette.Mint.Darker(0.12f)) { Curtains = Palette.Mint };
+        foreach (var wall in ClinicWalls)
+            walls.Build(model, wall);
+
+        var emblem = At(2.2f, 20.4f);
+        model.Disc(Palette.Mint, emblem.WithY(0.004f), 1.3f, sides: 24);
+        model.Tile(Palette.White, emblem.WithY(0.01f), 1.6f, 0.55f);
+        model.Tile(Palette.White, emblem.WithY(0.01f), 0.55f, 1.6f);
+        return model;
+    }
+
+    private static ModelBuilder Yard()
+    {
+        const int Stripes = 8;
+        var model = new ModelBuilder();
+        var stripe = (Depth - HallDepth) / Stripes;
+        for (var i = 0; i < Stripes; i++)
+        {
+            var middle = new Vector3((ClinicLeft - HalfWidth) / 2f, -0.02f, HallDepth + (i + 0.5f) * stripe);
+            model.Tile(Palette.Lawn.Lighter(i % 2 == 0 ? 0.15f : 0.26f), middle, HalfWidth + ClinicLeft, stripe);
+        }
+
+        model.Disc(Palette.Biscuit, (-3.3f, -0.01f, 16.8f), 0.46f, sides: 9).Repeat(4, (-0.85f, 0, 0.6f));
+        foreach (var fence in YardFences)
+            Garden.AddFence(model, fence, Palette.White);
+
+        model.Add(Garden.Flowers(Palette.Coral), (-10.8f, 0, 26.2f)).Repeat(3, (3.6f, 0, 0));
+        model.Add(Garden.Flowers(Palette.Coin), (-9f, 0, 26.2f)).Repeat(2, (3.6f, 0, 0));
+        return model;
+    }
+}
