@@ -1,4 +1,5 @@
 using Stage.Platform;
+using Tovrane.Game;
 
 namespace Tovrane.Content;
 
@@ -14,6 +15,7 @@ public static class GameSetup
         Sounds.Register(catalogue);
         CharacterTemplates.Register(catalogue);
         CommonPanels.Register(catalogue);
+        SessionContent.Register(catalogue);
         return catalogue;
     }
 
@@ -27,5 +29,6 @@ public static class GameSetup
             placeholders.View = new PlaceholderAdView();
 
         Font.Default = GameFont.Create();
+        Scenes.Load(nameof(SceneEnum.Home));
     }
 }

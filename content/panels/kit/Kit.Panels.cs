@@ -1,4 +1,5 @@
 using Brivo;
+using Tovrane.Game;
 
 namespace Tovrane.Content;
 
@@ -25,6 +26,10 @@ public static partial class Kit
 
             return root;
         });
+
+    /// <summary>Lists the template of one of the game's own panels.</summary>
+    public static void AddPanel(this AssetCatalogue catalogue, UIID id, Func<UiNode, AbstractPanel> build) =>
+        catalogue.AddPanel(UIDataModule.ResourceName(id), build);
 
     /// <summary>Covers the whole screen, whatever its shape, and takes every tap. By default it dims what lies behind.</summary>
     public static TexturePicture Backdrop(this Node root, Color? color = null)

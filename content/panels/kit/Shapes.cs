@@ -16,6 +16,8 @@ public static class Shapes
     public static Sprite Circle => Load("circle");
     public static Sprite Glow => Load("glow");
     public static Sprite Rays => Load("rays");
+    public static Sprite SwitchOn => Load("switch-on");
+    public static Sprite SwitchOff => Load("switch-off");
 
     /// <summary>The tip under a speech bubble.</summary>
     public static Sprite Tip => Load("tip");

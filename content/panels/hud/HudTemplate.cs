@@ -1,0 +1,127 @@
+using Tovrane.Game;
+
+namespace Tovrane.Content;
+
+/// <summary>The HUD. Only its buttons take the pointer: a drag that starts anywhere else is the joystick's.</summary>
+internal static class HudTemplate
+{
+    private const float Margin = 18f;
+    private const float CornerButtonSize = 88f;
+    private const float BoostSize = 104f;
+    private const float SecondRow = -124f;
+    private const float FirstBoostRow = -330f;
+    private const float BoostPitch = 156f;
+    private const float MaxTimeScale = 10f;
+
+    public static GamingPanel Build(UiNode root)
+    {
+        var joystick = AddJoystick(root);
+        var ready = AddReadyHint(root);
+        var moodArea = root.Group("MoodArea").Fill(left: 76f, top: 350f, right: 190f, bottom: PlaceholderAdView.BannerHeight + 76f);
+        var moodTip = AddMoodTip(moodArea);
+        var purse = root.Group("Purse", 230f, 62f).At(UiAlign.TopLeft, Margin + 14f, -Margin - 8f).Counter();
+        var taskBar = TaskBarTemplate.Build(root.Group("Task", TaskBarTemplate.Width, TaskBarTemplate.Height).At(UiAlign.TopLeft, Margin, -108f));
+        var vip = AddBoost(root, RewardType.Vip, "crown", "HudVip", Palette.Lilac, row: 0);
+        AddBoost(root, RewardType.SpeedUp, "speed", "HudSpeedUp", Palette.Sky, row: 1);
+        AddSkatesCountdown(root);
+
+        // The rules always allow cheating, so it is this corner that keeps the cheats from a player.
+        var debug = root.Group("Debug", 300f, 136f).At(UiAlign.BottomLeft, Margin, PlaceholderAdView.BannerHeight + Margin);
+        debug.Active = App.IsDebug;
+        var cheats = debug.Group("CheatPanel", 300f, 56f).At(UiAlign.Bottom).Inactive();
+
+        return new GamingPanel
+        {
+            Joystick = joystick,
+            Ready = ready,
+            m_MoodTip = moodTip,
+            m_MoodFollowPos = moodArea.Group("MoodFollowPos", 0f, 0f),
+            moneyText = purse,
+            taskUI = taskBar,
+            rewardBtn = vip,
+            _setting = root.IconButton("settings", size: CornerButtonSize).At(UiAlign.TopRight, -Margin, -Margin),
+            m_BtnMap = root.IconButton("map", size: CornerButtonSize).At(UiAlign.TopRight, -Margin, SecondRow),
+            m_BtnBackHome = root.Button("HudBackHome", Palette.Go, 360f, icon: "shop")
+                .At(UiAlign.Bottom, 0f, PlaceholderAdView.BannerHeight + 170f).Inactive(),
+            m_BtnMoney = debug.IconButton("coins", size: 68f).At(UiAlign.TopLeft),
+            m_BtnCheatTask = debug.IconButton("tick", size: 68f).At(UiAlign.TopLeft, 80f),
+            cheatPanel = cheats,
+            timescaleSlider = AddTimeScaleSlider(cheats),
+        };
+    }
+
+    private static Joystick AddJoystick(UiNode root)
+    {
+        const float RingSize = 190f;
+        const float KnobSize = 92f;
+        var area = root.Group("Joystick");
+        area.Add(new CanvasGroup { Alpha = 0f, BlocksPointer = false });
+
+        var ring = area.Group("Ring", RingSize, RingSize);
+        ring.Image(Shapes.Circle, RingSize, RingSize, Palette.Cocoa.WithAlpha(0.25f));
+        ring.Icon("fx-ring", RingSize + 16f).Color = Palette.White.WithAlpha(0.75f);
+
+        var knob = area.Group("Knob", KnobSize, KnobSize);
+        knob.Image(Shapes.Circle, KnobSize, KnobSize, Palette.Cocoa.WithAlpha(0.35f)).At(0f, -5f);
+        knob.Image(Shapes.Circle, KnobSize, KnobSize, Palette.Cream);
+        knob.Icon("glyph-paw", KnobSize * 0.58f).Color = Palette.Honey;
+        return area.Add(new Joystick { ring = ring, dot = knob, joystickType = JoystickType.FOLLOW, deathArea = 0.08f });
+    }
+
+    private static UiNode AddReadyHint(UiNode root)
+    {
+        var hint = root.Group("Ready", 460f, 220f).At(UiAlign.Bottom, 0f, PlaceholderAdView.BannerHeight + 50f);
+        hint.Group("Track", 250f, 30f).At(0f, 80f).Plate(Palette.White.WithAlpha(0.6f), Kit.Pill);
+        hint.Icon("hand", 104f).At(8f, 34f).Node.Add(new UiIdleMotion { Sway = new Vector2(104f, 0f) });
+
+        var caption = hint.Group("Caption", 440f, 62f).At(UiAlign.Bottom);
+        caption.Plate(Palette.Cocoa.WithAlpha(0.82f), Kit.Pill);
+        caption.Translated("HudReady", color: Palette.White);
+        return hint;
+    }
+
+    private static UiNode AddMoodTip(UiNode area)
+    {
+        var tip = area.Group("MoodTip", 84f, 84f).Inactive();
+        tip.Group("arrow", 84f, 84f).Icon("arrow-up", 56f).At(0f, 50f);
+        tip.Image(Shapes.Circle, 80f, 80f);
+        tip.Icon("mood-mad", 74f).Node.Add(new UiIdleMotion { Pulse = 0.06f });
+        return tip;
+    }
+
+    private static RewardBtn AddBoost(UiNode root, RewardType type, string icon, string captionKey, Color color, int row)
+    {
+        var boost = root.Group($"{type}Boost", BoostSize, BoostSize).On(UiAlign.TopRight, -Margin - BoostSize / 2f, FirstBoostRow - row * BoostPitch);
+        var button = boost.IconButton(icon, color, BoostSize).Named("btn");
+        var caption = button.Node.Group("Caption", BoostSize + 12f, 34f).On(UiAlign.Bottom, 0f, -6f);
+        caption.Plate(Palette.Cocoa, Kit.Pill);
+
+        var loadingTip = button.Node.Group("LoadingTip", 40f, 40f).On(UiAlign.TopLeft, 6f, -6f);
+        loadingTip.Icon("loading", 40f).Inactive();
+        return boost.Add(new RewardBtn
+        {
+            rewardType = type,
+            _adsIcon = button.Node.Icon(Kit.VideoIcon, 46f).On(UiAlign.TopLeft, 6f, -6f).Node,
+            _adsText = caption.Translated(captionKey, 24f, Palette.White).Fill().Node,
+            _timeStr = caption.Text("", 24f, Palette.Coin).Fill().Inactive(),
+            _adsLoadingTip = loadingTip.Add<AdsLoadingTip>(),
+        });
+    }
+
+    private static void AddSkatesCountdown(UiNode root)
+    {
+        var countdown = root.Group("SpeedUpCountdown", 170f, 52f).At(UiAlign.TopLeft, Margin + 290f, -Margin - 13f);
+        var content = countdown.Group("Content").Inactive();
+        countdown.Add(new SpeedUpCountdown { _content = content, _timeStr = content.Counter("skates", "") });
+    }
+
+    private static Slider AddTimeScaleSlider(UiNode panel)
+    {
+        panel.Plate(Palette.Cocoa.WithAlpha(0.82f), Kit.Pill).IsHitTarget = true;
+        panel.Icon("clock", 44f).At(UiAlign.Left, 6f);
+        var track = panel.Group("Track").Fill(76f, 22f, 30f, 22f);
+        track.Plate(Palette.Mocha, Kit.Pill);
+        var handle = track.Image(Shapes.Circle, 40f, 40f, Palette.Coin).UiNode;
+        return panel.Add(new Slider { Min = 1f, Max = MaxTimeScale, UsesWholeNumbers = true, Handle = handle });
+    }
+}
