@@ -14,6 +14,7 @@ public static class GameSetup
         SDKSettings.Register(catalogue);
         Sounds.Register(catalogue);
         CharacterTemplates.Register(catalogue);
+        ItemTemplates.Register(catalogue);
         CommonPanels.Register(catalogue);
         SessionContent.Register(catalogue);
         return catalogue;

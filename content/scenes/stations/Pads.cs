@@ -1,0 +1,78 @@
+using Tovrane.Game;
+
+namespace Tovrane.Content;
+
+/// <summary>The marks on the floor that the player stands on, each with its trigger.</summary>
+internal static class Pads
+{
+    /// <summary>The radius of a round pad's trigger.</summary>
+    public const float Radius = 0.7f;
+
+    private const float Height = 0.045f;
+    private const float LockSize = 220f;
+    private const float LockTriggerSize = 1.6f;
+
+    /// <summary>Makes a node the pad at which an area is bought.</summary>
+    public static LockPoint AddLockPoint(Node node, string icon)
+    {
+        AddLockPad(node, icon);
+        ShopEffects.LockPaid(node);
+        return node.Add(new LockPoint { m_Sp = [Kit.IconSprite("coin")] });
+    }
+
+    /// <summary>
+    /// Adds a square pad with two faces: "On" shows what is sold and its price, "Off" the level that opens it. The numbers lie along
+    /// the near edge, where a player on the pad does not hide them.
+    /// </summary>
+    public static void AddLockPad(Node node, string icon)
+    {
+        node.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(LockTriggerSize), Center = Vector3.Up * LockTriggerSize / 2f });
+        var canvas = AddFloorCanvas(node, LockSize);
+
+        var on = AddFace(canvas, "On", Palette.White, Palette.Go);
+        on.Icon(icon, 112f).At(0f, 42f);
+        var tag = on.Group("Price", 196f, 80f).At(UiAlign.Bottom, 0f, 12f);
+        tag.Plate(Palette.Cocoa, 26f);
+        tag.Icon("coin", 56f).At(UiAlign.Left, 5f);
+        AddNumber(tag, "text_money", 72f).Fill(60f, -10f, 6f, -10f);
+
+        var off = AddFace(canvas, "Off", Palette.Cocoa.WithAlpha(0.16f), Palette.Cocoa.WithAlpha(0.2f));
+        off.Icon("lock", 92f).At(0f, 38f).Color = Color.White.WithAlpha(0.85f);
+        AddNumber(off, "text_lv", 60f).Outlined().Sized(196f, 90f).At(0f, -54f);
+    }
+
+    /// <summary>Adds a round pad that shows an icon.</summary>
+    public static void AddRound(Node node, string icon, Color color)
+    {
+        var canvas = AddFloorCanvas(node, 176f);
+        canvas.Image(Shapes.Circle, 176f, 176f, color);
+        canvas.Image(Shapes.Circle, 152f, 152f, color.Lighter(0.75f));
+        canvas.Icon(icon, 112f);
+    }
+
+    public static void AddRoundTrigger(Node node) =>
+        node.Add(new CapsuleCollider { IsTrigger = true, Radius = Radius, Height = 3f, Center = Vector3.Up });
+
+    private static UiNode AddFloorCanvas(Node parent, float size)
+    {
+        var canvas = Canvas.CreateInWorld("Canvas", parent, new Vector2(size)).UiNode;
+        (canvas.LocalPosition, canvas.LocalEuler) = (Vector3.Up * Height, new Vector3(90f, 0f, 0f));
+        return canvas;
+    }
+
+    private static UiNode AddFace(UiNode canvas, string name, Color rim, Color fill)
+    {
+        var face = canvas.Group(name);
+        face.Add<CanvasGroup>();
+        face.Plate(rim, 38f);
+        face.Plate(fill, 30f).Fill(8f);
+        return face;
+    }
+
+    private static Label AddNumber(UiNode parent, string name, float size)
+    {
+        var label = parent.Text("", size, Palette.White).Named(name);
+        label.Wraps = false;
+        return label;
+    }
+}
