@@ -31,7 +31,7 @@ internal static class ShopEffects
         Drift("fx-puff", 2.5f, 0.7f, new Vector3(1.2f, 0.4f, 0.8f), Color.White.WithAlpha(0.55f)));
 
     public static Node Scan(Node parent, float height) =>
-        AddEffect(parent, "VFX_Scan", height, Ripple(2.1f, 0.55f, 1.3f, Palette.Teal.Lighter(0.15f)));
+        AddEffect(parent, "VFX_Scan", height, Ripple(2.1f, 0.55f, 1.3f, Palette.Sky));
 
     /// <summary>Pictures of a cure that float up among sparks of its colour.</summary>
     public static Node Cure(Node parent, string name, float height, string icon, string spark, Color color) =>

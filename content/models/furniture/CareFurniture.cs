@@ -18,7 +18,7 @@ internal static class CareFurniture
     {
         var (style, head) = (Of(type), ShowerHead(type));
         var oval = new Vector3(1f, 1f, 0.74f);
-        var model = Mat(Palette.Sky.Lighter(0.5f));
+        var model = Mat(style.Paint.Lighter(0.6f));
         var tub = type == AnimalType.ALPACA ? style.Frame : style.Paint;
         model.Lathe(tub, default, [(0.62f, 0.1f), (0.86f, 0.28f), (0.94f, 0.68f)], 14).Scale(oval);
         model.Torus(Palette.White, (0, 0.68f, 0), 0.92f, 0.11f, 14).Scale(oval);
@@ -34,7 +34,7 @@ internal static class CareFurniture
         var top = head.Y + 0.45f;
         Xyz[] pipe = [(0, 0.3f, 1f), (0, top - 0.25f, 1f), (0, top, 0.8f), (0, top, 0.4f), (0, top - 0.2f, head.Z)];
         model.Tube(Steel, pipe, 0.07f);
-        model.Lathe(Steel, head, [(0, 0), (0.36f, 0), (0.36f, 0.08f), (0.09f, 0.28f)], 10).Turn(25, 0, 0);
+        model.Lathe(Steel, head, [(0, 0), (0.36f, 0), (0.36f, 0.08f), (0.09f, 0.28f)], 10).Fade(Palette.White);
         model.Ball(Red, (-0.26f, 1f, 1.03f), 0.1f, 6);
         model.Ball(Water.Darker(), (0.26f, 1f, 1.03f), 0.1f, 6);
         model.Add(Props.Bottle(Palette.Coral), (-0.9f, 1.4f, 1.2f));
@@ -51,7 +51,7 @@ internal static class CareFurniture
         model.Cylinder(Steel, (0, 0.3f, 0), 0.16f, 0.5f, 6);
         model.Box(Palette.White, (0, 0.54f, 0), (1.8f, 0.16f, 1.2f), 0.07f);
         model.Box(style.Paint, (0, 0.61f, 0), (1.6f, 0.1f, 1f));
-        model.Add(Props.Scissors(), (0, TableHeight + 0.03f, -0.03f)).Scale(0.85f).Turn(0, 55, 0);
+        model.Add(Props.Scissors(), (0, TableHeight + 0.03f, -0.03f)).Scale(1.1f).Turn(0, 65, 0);
 
         model.Box(style.Frame, (0, 0.45f, 1.18f), (2.3f, 0.9f, 0.55f));
         model.Box(Palette.Cream, (0, 0.92f, 1.18f), (2.4f, 0.08f, 0.62f));
@@ -86,7 +86,7 @@ internal static class CareFurniture
         model.Rod(Palette.Cocoa, (-1f, 1.85f, 0.85f), (-1f, 1.1f, 0.85f), 0.018f, 3);
         model.Ball(Red, (-1f, 1.05f, 0.85f), 0.15f, 6);
         model.Add(Props.Yarn(Red), (-1.05f, 0, -0.6f)).Scale(1.2f);
-        model.Add(Props.Yarn(Palette.Teal), (-0.75f, 1.98f, 1.15f)).Scale((0.9f, 0.9f, 0.9f)).Turn(0, 20, 0);
+        model.Add(Props.Yarn(Palette.Teal), (-0.75f, 1.98f, 1.15f)).Scale(0.9f).Turn(0, 20, 0);
         return model;
     }
 

@@ -41,7 +41,7 @@ internal static class PointFurniture
     {
         var model = Cabinet(Clinic);
         model.Add(Props.Cross(Red), (0, 0.44f, -0.46f)).Scale(0.45f);
-        model.Box(Clinic.Paint, (0, 1.35f, 0.38f), (1.7f, 1.05f, 0.14f), 0.06f);
+        model.Box(Palette.White, (0, 1.35f, 0.38f), (1.7f, 1.05f, 0.14f), 0.06f);
         var isUpright = type is AnimalCureType.CURE_MEDICINE or AnimalCureType.CURE_BANDAGE;
         if (isUpright)
             model.Add(ItemModels.Cure(type), (0, TopHeight, -0.05f)).Scale((1.8f, 2.6f, 1.8f));
@@ -61,13 +61,15 @@ internal static class PointFurniture
         model.Box(green.Darker(0.14f), (0, 0.5f, -0.45f), (0.07f, 0.7f, 0.06f), 0f).Turn(-6, 0, 0).Around(10);
         model.Torus(green.Lighter(), (0, 1f, 0), 0.49f, 0.07f, 10, 4);
         model.Disc(Palette.Cocoa.Darker(), (0, 0.98f, 0), 0.48f, 10);
-        model.Dome(green.Lighter(), (0, 1.45f, 0.55f), (0.52f, 0.16f, 0.52f)).Turn(75, 0, 0);
-        model.Cylinder(green, (0, 1.45f, 0.55f), 0.52f, 0.05f).Turn(75, 0, 0);
+        model.Cylinder(green.Lighter(), (0, 1.48f, 0.66f), 0.54f, 0.1f).Turn(-68, 0, 0);
+        model.Cylinder(green, (0, 1.48f, 0.66f), 0.4f, 0.13f).Turn(-68, 0, 0);
+        model.Ball(Palette.White, (-0.14f, 0.98f, 0.12f), 0.18f, 5);
+        model.Add(Props.Fish(Steel), (0.18f, 1.05f, 0)).Scale(0.55f).Turn(0, -30, 35);
         model.Box(Steel, (0, 0.08f, -0.5f), (0.34f, 0.07f, 0.26f), 0f);
         return model;
     }
 
-    /// <summary>A desk with the wares of its trade, under a board for its sign.</summary>
+    /// <summary>A desk with the wares of its trade, under a striped awning.</summary>
     public static ModelBuilder Counter(FurnitureStyle style, ShopPoint.ShopType trade)
     {
         var model = Cabinet(style);

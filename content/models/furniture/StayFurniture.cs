@@ -19,20 +19,28 @@ internal static class StayFurniture
     public static void AddHouse(this ModelBuilder model, Xyz at, Xyz size, Color wall, Color roof)
     {
         var (half, rise, front) = (size.X / 2f, size.X * 0.36f, -size.Z / 2f);
-        var slope = MathF.Atan2(rise, half) * Maths.Rad2Deg;
         var house = new ModelBuilder();
         house.Prism(wall, default, [(half, 0), (half, size.Y), (0, size.Y + rise), (-half, size.Y), (-half, 0)], size.Z);
-        for (var row = 0; row < 3; row++)
-        {
-            var share = 0.2f + 0.39f * row;
-            var middle = (half * share, size.Y + rise * (1f - share) + 0.1f - 0.012f * row, 0f);
-            house.Box(roof.Darker(0.05f * row), middle, (half * 0.54f, 0.13f, size.Z + 0.22f)).Turn(0, 0, 6f - slope).MirrorX();
-        }
-
-        house.Rod(Palette.Cream, (0, size.Y + rise + 0.12f, front - 0.15f), (0, size.Y + rise + 0.12f, 0.15f - front), 0.09f);
+        house.AddRoof((0, size.Y, 0), half, rise, size.Z, roof);
         house.Prism(Palette.Cream, (0, 0, front), Outlines.Arch(size.X * 0.5f + 0.18f, size.Y + 0.04f), 0.06f);
         house.Prism(Palette.Cocoa, (0, 0, front), Outlines.Arch(size.X * 0.5f, size.Y - 0.05f), 0.09f);
         model.Add(house, at);
+    }
+
+    /// <summary>Adds overlapping rows of tiles over a gable, placed by the middle of the gable's base.</summary>
+    private static void AddRoof(this ModelBuilder model, Xyz at, float halfWidth, float rise, float depth, Color color)
+    {
+        var slope = MathF.Atan2(rise, halfWidth) * Maths.Rad2Deg;
+        var roof = new ModelBuilder();
+        for (var row = 0; row < 3; row++)
+        {
+            var share = 0.2f + 0.39f * row;
+            var middle = (halfWidth * share, rise * (1f - share) + 0.1f - 0.012f * row, 0f);
+            roof.Box(color.Darker(0.05f * row), middle, (halfWidth * 0.54f, 0.13f, depth + 0.22f)).Turn(0, 0, 6f - slope).MirrorX();
+        }
+
+        roof.Cylinder(Palette.Cream, (0, rise + 0.12f, 0), 0.09f, depth + 0.3f, 6).Turn(90, 0, 0);
+        model.Add(roof, at);
     }
 
     private static ModelBuilder Kennel(FurnitureStyle style)
@@ -70,9 +78,8 @@ internal static class StayFurniture
         model.Box(style.Frame, (1.1f, 0.95f, 0.85f), (0.18f, 1.9f, 0.18f)).MirrorX();
         model.Box(style.Frame.Darker(0.1f), (0, 0.25f, 1.4f), (2.3f, 0.42f, 0.1f), 0f).Repeat(4, (0, 0.47f, 0));
         model.Box(style.Frame, (1.1f, 0.35f, 1.12f), (0.08f, 0.2f, 0.6f), 0f).Repeat(2, (0, 0.4f, 0)).MirrorX();
-        for (var i = 0; i < 5; i++)
-            model.Box(i % 2 == 0 ? style.Paint : Palette.Cream, (0.52f * (i - 2), 2.05f, 1.1f), (0.52f, 0.12f, 0.95f)).Turn(-20, 0, 0);
-
+        model.Prism(style.Frame.Darker(0.1f), (0, 1.85f, 1.4f), [(1.15f, 0), (0, 0.55f), (-1.15f, 0)], 0.1f);
+        model.AddRoof((0, 1.85f, 1.15f), 1.15f, 0.55f, 0.7f, style.Paint);
         model.Add(Props.Bale(), (0.48f, 0, 1.05f)).Scale(1.35f).MirrorX();
         model.Add(Props.Bale(), (0, 0.4f, 1.1f)).Scale(1.35f);
         model.Prism(Hay.Darker(0.08f), (0, 0.04f, 0), Ragged(1.12f), 0.08f).Turn(90, 0, 0).Scale((1f, 1f, 0.74f));

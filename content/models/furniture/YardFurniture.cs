@@ -40,7 +40,7 @@ internal static class YardFurniture
         var rose = Color.Hex("#FF5C8A");
         var model = new ModelBuilder();
         model.Prism(style.Frame, (0, 0, -0.55f), Outlines.Heart(1.45f), 0.054f).Turn(90, 0, 0);
-        model.AddHouse(HouseCenter, HouseSize, Palette.Cream.Darker(0.03f), rose);
+        model.AddHouse(HouseCenter, HouseSize, style.Frame.Lighter(0.45f), rose);
         model.Prism(rose, (0, 1.82f, 0.5f), Outlines.Heart(0.3f), 0.12f);
         model.Prism(Red, (0, 2.95f, 0.8f), Outlines.Heart(0.48f), 0.18f).Turn(25, 0, 0);
         model.Prism(Palette.Sky, (0.99f, 0.85f, 0.54f), Outlines.Circle(0.18f, 8), 0.05f).MirrorX();
@@ -68,7 +68,9 @@ internal static class YardFurniture
 
     private static void AddPasture(ModelBuilder model)
     {
-        model.Lathe(Hay, (-1.8f, 0, 1.95f), [(0.8f, 0), (0.78f, 0.6f), (0.5f, 1.2f), (0, 1.55f)], 10);
+        for (var layer = 0; layer < 3; layer++)
+            model.Cone(Hay.Lighter(0.12f * layer), (-1.8f, 0.4f * layer, 1.95f), 0.85f - 0.18f * layer, 1.1f - 0.2f * layer, 9);
+
         model.Add(Props.Bale(), (-0.2f, 0, 2.25f)).Scale(1.6f);
         model.Rod(Timber, (1.9f, 0, 2.1f), (1.9f, 1.3f, 2.1f), 0.16f);
         model.Ball(Palette.Go.Darker(0.1f), (1.9f, 1.8f, 2.1f), (0.9f, 0.75f, 0.8f));

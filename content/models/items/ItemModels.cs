@@ -30,15 +30,16 @@ internal static class ItemModels
                 model.Lathe(Palette.White, (0, 0.15f, 0), half, 8).Turn(0, 0, -90);
                 break;
             case AnimalCureType.CURE_INJECTION:
-                model.Rod(Water, (-0.24f, 0.15f, 0), (0.04f, 0.15f, 0), 0.11f);
+                model.Rod(Palette.Go, (-0.24f, 0.15f, 0), (0.04f, 0.15f, 0), 0.11f);
                 model.Rod(Palette.White, (0.04f, 0.15f, 0), (0.2f, 0.15f, 0), 0.11f);
                 model.Rod(Steel.Darker(), (-0.5f, 0.15f, 0), (0.38f, 0.15f, 0), 0.028f, 4);
-                model.Box(Palette.Sky.Darker(), (0.2f, 0.15f, 0), (0.04f, 0.26f, 0.32f), 0f).Repeat(2, (0.19f, 0, 0));
+                model.Box(Palette.Coral, (0.2f, 0.15f, 0), (0.04f, 0.26f, 0.32f), 0f).Repeat(2, (0.19f, 0, 0));
                 break;
             case AnimalCureType.CURE_MEDICINE:
-                model.Lathe(Palette.Lilac.Darker(0.15f), default, [(0.2f, 0), (0.2f, 0.22f), (0.08f, 0.3f)], 8);
-                model.Cylinder(Palette.White, (0, 0.12f, 0), 0.21f, 0.11f, 8);
-                model.Cylinder(Palette.Coin, (0, 0.33f, 0), 0.1f, 0.09f, 6);
+                model.Lathe(Palette.Lilac, default, [(0.2f, 0), (0.2f, 0.22f), (0.08f, 0.3f)], 8);
+                model.Cylinder(Palette.White, (0, 0.12f, 0), 0.21f, 0.16f, 8);
+                model.Add(Cross(Palette.Teal), (0, 0.12f, -0.21f)).Scale(0.14f);
+                model.Cylinder(Palette.White, (0, 0.33f, 0), 0.1f, 0.09f, 6);
                 break;
             default:
                 model.Cylinder(Palette.Biscuit, (0, 0.14f, 0), 0.22f, 0.28f, 8, 0.04f);
@@ -49,10 +50,10 @@ internal static class ItemModels
 
     public static ModelBuilder Dropping() => Make(model =>
     {
-        var brown = Color.Hex("#8A5430");
-        model.Ball(brown.Darker(0.1f), (0, 0.09f, 0), (0.31f, 0.12f, 0.31f), 8);
-        model.Ball(brown, (0.01f, 0.22f, 0), (0.22f, 0.1f, 0.22f), 8);
-        model.Capsule(brown.Lighter(0.1f), (0, 0.32f, 0), (0.06f, 0.46f, 0), 0.12f, 6, 0.02f);
+        var brown = Color.Hex("#A5683A");
+        model.Ball(brown.Darker(0.18f), (0, 0.1f, 0), (0.35f, 0.13f, 0.35f), 8);
+        model.Ball(brown, (0, 0.26f, 0.03f), (0.25f, 0.12f, 0.25f), 8);
+        model.Capsule(brown.Lighter(0.2f), (0, 0.38f, 0.05f), (0.1f, 0.58f, 0.1f), 0.14f, 6, 0.02f);
     });
 
     public static ModelBuilder Hair(Color coat) => Make(model =>
@@ -61,15 +62,16 @@ internal static class ItemModels
         model.Ball(coat.Darker(0.07f), (0.16f, -0.04f, 0), 0.12f, 6).Around(3);
     });
 
-    /// <summary>An upright coin about its middle; a gold one is larger and bears a star.</summary>
-    public static ModelBuilder Coin(bool isGold) => Make(model =>
+    /// <summary>A coin about its middle, leaning back to catch the light; a gold one is larger and bears a star.</summary>
+    public static ModelBuilder Coin(bool isGold)
     {
-        var (radius, rim) = isGold ? (0.34f, Palette.Orange) : (0.25f, Palette.Coin.Darker(0.08f));
-        model.Cylinder(rim, default, radius, 0.09f).Turn(90, 0, 0);
-        model.Disc(Palette.Coin.Lighter(0.3f), (0, 0, 0.05f), radius * 0.74f, 10).Turn(90, 0, 0).MirrorZ();
-        if (isGold)
-            model.Prism(Palette.White, default, Outlines.Star(0.21f), 0.13f);
-    });
+        var (radius, rim) = isGold ? (0.38f, Palette.Orange) : (0.28f, Palette.Coin.Darker(0.08f));
+        var coin = new ModelBuilder();
+        coin.Cylinder(rim, default, radius, 0.09f).Turn(90, 0, 0);
+        coin.Disc(Palette.Coin.Lighter(0.25f), (0, 0, 0.05f), radius * 0.76f, 10).Turn(90, 0, 0).MirrorZ();
+        coin.Prism(isGold ? Palette.White : rim, default, isGold ? Outlines.Star(0.24f) : Outlines.Circle(0.11f, 4), 0.12f);
+        return Make(model => model.Add(coin).Turn(60, 0, 0));
+    }
 
     public static ModelBuilder Key() => Make(model =>
     {

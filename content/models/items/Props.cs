@@ -83,7 +83,7 @@ internal static class Props
     /// <summary>Open scissors 1 long that lie flat, about their screw.</summary>
     public static ModelBuilder Scissors() => Make(model =>
     {
-        model.Prism(Steel.Darker(0.12f), default, [(0.15f, -0.16f), (0.02f, -0.2f), (-0.22f, 0.58f)], 0.05f).Turn(90, 0, 0).MirrorX();
+        model.Prism(Palette.White, default, [(0.15f, -0.16f), (0.02f, -0.2f), (-0.22f, 0.58f)], 0.05f).Turn(90, 0, 0).MirrorX();
         model.Torus(Red, (0.17f, 0, -0.3f), 0.12f, 0.045f, 7, 3).MirrorX();
     });
 

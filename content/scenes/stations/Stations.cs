@@ -66,7 +66,7 @@ internal static partial class Stations
         {
             m_VFX_Scan = ShopEffects.Scan(root, Height + 0.05f),
             m_VFX_EatGrass = ShopEffects.Cure(root, "VFX_EatGrass", Height, "cure-pill", "fx-dot", Palette.Coral),
-            m_VFX_Injection = ShopEffects.Cure(root, "VFX_Injection", Height, "cure-injection", "fx-drop", Palette.Sky),
+            m_VFX_Injection = ShopEffects.Cure(root, "VFX_Injection", Height, "cure-injection", "fx-drop", Palette.Go),
             m_VFX_Medicine = ShopEffects.Cure(root, "VFX_Medicine", Height, "cure-medicine", "fx-bubble", Palette.Lilac),
         };
         return Finish(node, bed, type, AnimalDemandType.ILL);

@@ -76,7 +76,9 @@ public static class ItemTemplates
     private static Node Coin()
     {
         var root = new Node("Coin");
-        Node[] looks = [ItemModels.Coin(false).ToNode("Plain", root, (0, 0.08f, 0)), ItemModels.Coin(true).ToNode("Gold", root, (0, 0.16f, 0))];
+        var middle = Vector3.Up * 0.12f;
+        Node[] looks =
+            [ItemModels.Coin(isGold: false).ToNode("Plain", root, middle), ItemModels.Coin(isGold: true).ToNode("Gold", root, middle)];
         root.Add(new BlobShadow { Size = new Vector2(0.6f) });
         root.Add(new CoinItem
         {
@@ -89,7 +91,7 @@ public static class ItemTemplates
     private static Node Token()
     {
         var root = new Node("Money");
-        ItemModels.Coin(false).ToNode(nameof(NeedItemType.Coin), root).LocalEuler = new Vector3(50f, 0f, 0f);
+        ItemModels.Coin(false).ToNode(nameof(NeedItemType.Coin), root);
         ItemModels.Key().ToNode(nameof(NeedItemType.Key), root);
         return root.Add<MoneyToLockItem>().Node;
     }
