@@ -1,0 +1,64 @@
+using Brivo;
+using Tovrane.Game;
+using static Tovrane.Playtest.Photographer;
+using static Tovrane.Playtest.Shortcuts;
+
+namespace Tovrane.Playtest;
+
+/// <summary>From the logo through each step of the first lesson to the second task.</summary>
+internal sealed class OpeningTour(Photographer photographer)
+{
+    private const float CameraSeconds = 1.2f;
+
+    private int m_LessonSteps;
+
+    private static Node? ArrowTarget => Shop.Player.m_Arrow is { Node.Active: true } arrow ? arrow.Target : null;
+
+    public void Run()
+    {
+        photographer.Wait(0.2f);
+        photographer.Shoot("logo");
+        photographer.UntilLoaded(() => IsOpen(UIID.LoadingPanel));
+        photographer.Wait(0.3f);
+        photographer.Shoot("loading");
+
+        ReadLetter("welcome-letter");
+        FollowArrow();
+
+        var guide = photographer.ShootPanel<TestGuidePanel>(UIID.TestGuidePanel, "lesson-tap-guide");
+        photographer.Tap(guide.m_TrsTargetRoot.GetInChildren<Button>()!);
+        var task = photographer.ShootPanel<TaskPanel>(UIID.TaskPanel, "lesson-task");
+        photographer.Tap(task.m_BtnGo);
+        while (FirstLesson.IsUnfinished)
+            FollowArrow();
+
+        photographer.Wait(CameraSeconds);
+        FollowArrow();
+        photographer.Until(() => Hud.taskUI.taskHook.Active || IsOpen(UIID.TaskRewardPanel));
+        photographer.Wait(0.25f);
+        photographer.Shoot("task-complete");
+        var reward = photographer.ShootPanel<TaskRewardPanel>(UIID.TaskRewardPanel);
+        photographer.Tap(reward.m_BtnNext);
+        photographer.Wait(CameraSeconds);
+        ClosePopups();
+    }
+
+    private void ReadLetter(string name)
+    {
+        photographer.Until(() => UIMgr.S.FindPanel(UIID.MailPanel) is MailPanel { CanClose: true });
+        photographer.Tap(photographer.ShootPanel<MailPanel>(UIID.MailPanel, name).m_BtnBack);
+    }
+
+    /// <summary>Photographs where the lesson points, then stands there until it points elsewhere.</summary>
+    private void FollowArrow()
+    {
+        photographer.Until(() => ArrowTarget is not null);
+        photographer.Wait(CameraSeconds);
+        if (ArrowTarget is not { } target)
+            return;
+
+        photographer.Shoot($"lesson-{++m_LessonSteps}");
+        JumpTo(target.Position);
+        photographer.Until(() => ArrowTarget != target, text: $"the lesson to go on from {target.Name}");
+    }
+}

@@ -1,0 +1,133 @@
+using System.Runtime.CompilerServices;
+using System.Threading;
+using Brivo;
+using Tovrane.Desktop;
+using Tovrane.Game;
+
+namespace Tovrane.Playtest;
+
+/// <summary>Steps the game for the tour, takes its numbered pictures, and reports logged exceptions and texts that do not fit.</summary>
+internal sealed class Photographer
+{
+    private const float FrameSeconds = 1f / 60f;
+    private const float PopSeconds = 0.9f;
+    private static readonly (int Width, int Height)[] s_OtherSizes = [(360, 640), (1080, 2400), (1600, 900)];
+
+    private readonly Host m_Host;
+    private readonly string m_Folder;
+    private readonly HashSet<string> m_Faults = [];
+
+    public Photographer(Host host, string folder)
+    {
+        (m_Host, m_Folder) = (host, folder);
+        EngineLog.Written += entry =>
+        {
+            if (entry.Kind == LogKind.Exception)
+                Report(entry.ToString());
+        };
+    }
+
+    public int PictureCount { get; private set; }
+    public int FaultCount => m_Faults.Count;
+
+    public static bool IsOpen(UIID id) => UIMgr.S.FindPanel(id) is not null;
+
+    public void Report(string fault)
+    {
+        if (m_Faults.Add(fault))
+            Console.WriteLine($"FAULT {fault}");
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0f; frames--)
+            m_Host.Step(FrameSeconds);
+    }
+
+    /// <summary>Steps until the condition holds; false when it has not within that much of the game's time.</summary>
+    public bool TryUntil(Func<bool> condition, float seconds)
+    {
+        for (var deadline = Time.RealNow + seconds; !condition(); m_Host.Step(FrameSeconds))
+        {
+            if (Time.RealNow > deadline)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <exception cref="TimeoutException">The tour cannot go on.</exception>
+    public void Until(Func<bool> condition, float seconds = 60f, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        if (!TryUntil(condition, seconds))
+            throw new TimeoutException($"waited in vain for {text}");
+    }
+
+    /// <summary>Waits for what another thread does, which takes the machine's time rather than the game's.</summary>
+    public void UntilLoaded(Func<bool> condition) => Until(() =>
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+        return condition();
+    });
+
+    public void Tap(Component control)
+    {
+        var point = control.UiNode.GetScreenRect().Center;
+        m_Host.Pointer.Press(point);
+        m_Host.Pointer.Release(point);
+        Wait(2f * FrameSeconds);
+    }
+
+    public void Shoot(string name)
+    {
+        var file = $"{++PictureCount:000}-{name.ToLowerInvariant()}.png";
+        Snapshot.Save(Path.Combine(m_Folder, file));
+        var renderer = (Renderer)Snapshot.EnsureRenderer();
+        Console.WriteLine($"{file}: {renderer.TriangleCount} triangles, {renderer.DrawCount} draws");
+        foreach (var label in Scenes.FindComponents<Label>().Where(label => label.Text.Length > 0 && label.Overflows))
+            Report($"\"{label.Text}\" does not fit {label.Node.Parent?.Name}/{label.Node.Name}");
+    }
+
+    /// <summary>Takes the picture in the default window, and in a small, a tall and a wide one.</summary>
+    public void ShootAtEverySize(string name)
+    {
+        Shoot(name);
+        foreach (var (width, height) in s_OtherSizes)
+        {
+            Resize(width, height);
+            Shoot($"{name}-{width}x{height}");
+        }
+
+        Resize(m_Host.Options.Width, m_Host.Options.Height);
+    }
+
+    /// <summary>Waits until a panel has popped in, and takes its picture.</summary>
+    public T ShootPanel<T>(UIID id, string? name = null) where T : AbstractPanel
+    {
+        Until(() => IsOpen(id), text: $"{id} to open");
+        Wait(PopSeconds);
+        Shoot(name ?? $"{id}");
+        return (T)UIMgr.S.FindPanel(id)!;
+    }
+
+    /// <summary>Opens a panel, takes its picture and closes it again.</summary>
+    public void Visit(UIID id, object[]? args = null, string? name = null)
+    {
+        UIMgr.S.OpenPanel(id, args);
+        if (!TryUntil(() => IsOpen(id), PopSeconds))
+        {
+            Report($"{id} does not open");
+            return;
+        }
+
+        ShootPanel<AbstractPanel>(id, name);
+        Shortcuts.ClosePopups();
+        Wait(PopSeconds);
+    }
+
+    private void Resize(int width, int height)
+    {
+        m_Host.Resize(width, height);
+        Wait(3f * FrameSeconds);
+    }
+}

@@ -1,0 +1,213 @@
+using Brivo;
+using Tovrane.Content;
+using Tovrane.Game;
+using static Tovrane.Playtest.Shortcuts;
+
+namespace Tovrane.Playtest;
+
+/// <summary>After the first lesson: the panels, the map, and each wing new, fully built and at work.</summary>
+internal sealed class ShopTour(Photographer photographer)
+{
+    /// <summary>A task by which the boosts and the doubled reward are on offer, and some goods are still locked.</summary>
+    private const int MidCampaignTask = 20;
+    private const int PocketMoney = 2450;
+    private const float CameraSeconds = 1.5f;
+    private const float WorkdaySeconds = 600f;
+    private const float LookSeconds = 0.7f;
+
+    private static readonly AnimalType[] s_Wings = [AnimalType.DOG, AnimalType.CAT, AnimalType.ALPACA];
+
+    public void Run()
+    {
+        foreach (var lesson in Enum.GetValues<SpecialGuideType>())
+            lesson.MarkDone();
+
+        ShowWing(AnimalType.DOG, "new");
+        SkipToTask(MidCampaignTask);
+        Shop.Data.AddMoney(PocketMoney);
+        ShowHud();
+        ShowPanels();
+        ShowMap("map-new");
+
+        SkipToTask(int.MaxValue);
+        foreach (var wing in s_Wings)
+        {
+            Enter(wing);
+            Build(wing);
+            ShowServices(wing);
+            ShowWing(wing, "built");
+        }
+
+        ShowMap("map-built");
+        photographer.Visit(UIID.MailPanel, [TaskMgr.S.GetLevelNum(), null!], "last-letter");
+        ShowBreeds();
+    }
+
+    private static Vector3 Anchor(AnimalType wing, AllAnimalPositionType kind) => Shop.Root.GetTransform(wing, kind)!.Position;
+
+    private void ShowHud()
+    {
+        JumpTo(Shop.Root.allSceneDict[LevelIds.Shop].playerPos.Position);
+        EventSystem.S.Send(EventID.ShowReward, RewardType.Vip);
+        EventSystem.S.Send(EventID.ShowReward, RewardType.SpeedUp);
+        Shop.ShowMapButton(true);
+        photographer.Wait(CameraSeconds);
+        photographer.ShootAtEverySize("hud");
+
+        EventSystem.S.Send(EventID.OnGuideBtnMaskTarget, GamingPanel.BoostButtonTarget);
+        var guide = photographer.ShootPanel<TestGuidePanel>(UIID.TestGuidePanel, "boost-tap-guide");
+        photographer.Tap(guide.m_TrsTargetRoot.GetInChildren<Button>()!);
+        EventSystem.S.Send(EventID.SpeedUpChange, true);
+
+        var (pointer, thumb) = (Host.Current.Pointer, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.25f));
+        pointer.Press(thumb);
+        photographer.Wait(0.1f);
+        pointer.Move(thumb + new Vector2(40f));
+        photographer.Wait(0.4f);
+        photographer.Shoot("hud-boosts-and-joystick");
+        pointer.Release(thumb);
+        EventSystem.S.Send(EventID.SpeedUpChange, false);
+    }
+
+    private void ShowPanels()
+    {
+        UIMgr.S.OpenPanel(UIID.TaskPanel);
+        photographer.Wait(LookSeconds);
+        photographer.ShootAtEverySize("task");
+        ClosePopups();
+
+        var task = TaskMgr.S.AllTdTaskInfos.Last(row => row.iD < MidCampaignTask && row.rewardDesc.Length > 0);
+        var rewards = TDTaskRewardInfoTable.dataList.Where(row => row.taskRewardId == task.rewardId).ToList();
+        photographer.Visit(UIID.TaskRewardPanel, [task, rewards], "task-reward-with-gift");
+        photographer.Visit(UIID.SettingPanel);
+        photographer.Visit(UIID.ReviewPanel);
+        photographer.Visit(UIID.CheckNetworkPanel);
+        photographer.Visit(UIID.NpcPanel, [new NpcPanelUtil(AnimalType.DOG, false, 0, 0)], "staff");
+        photographer.Visit(UIID.NpcPanel, [new NpcPanelUtil(AnimalType.DOG, false, NpcPanelUtil.UpgradeTab, 0)], "staff-upgrades");
+        photographer.Visit(UIID.NpcPanel, [new NpcPanelUtil(AnimalType.DOG, true, 0, 0)], "nurses");
+        photographer.Visit(UIID.UnlockAnimalPanel, [AnimalType.DOG], "album");
+        photographer.Visit(UIID.UnlockAnimalSelfPanel, [TDAnimalSkinInfoTable.dataList[1]], "album-breed");
+        photographer.Visit(UIID.UnlockBuildSkinPanel, [AnimalType.DOG], "store");
+        photographer.Visit(UIID.StarExplainPanel, name: "store-stars");
+        photographer.Visit(UIID.UpgradeMessagePanel, [TDLanguageTable.GetFormat("Shop_UpgradeTip", 2, 10)], "purchase-message");
+        photographer.Visit(UIID.SelectPetPanel, name: "home-pet");
+        photographer.Visit(UIID.BoxPanel, name: "chest");
+        photographer.Visit(UIID.OfflinePanel, name: "offline-reward");
+        photographer.Visit(UIID.UnlockScenePanel, [LevelIds.Farm], "farm-locked");
+
+        GameAds.PlayReward("Tour", () => { });
+        photographer.Wait(CameraSeconds);
+        photographer.Shoot("ad-card");
+        photographer.Until(() => !Time.IsHeld);
+    }
+
+    private void ShowMap(string name)
+    {
+        Hud.m_BtnMap.Node.Active = true;
+        photographer.Tap(Hud.m_BtnMap);
+        photographer.Wait(2f * CameraSeconds);
+        photographer.Shoot(name);
+        photographer.Tap(Hud.m_BtnBackHome);
+        photographer.Wait(CameraSeconds);
+    }
+
+    private void Enter(AnimalType wing)
+    {
+        if (wing == AnimalType.DOG)
+            return;
+
+        if (wing == AnimalType.ALPACA)
+        {
+            photographer.Visit(UIID.UnlockScenePanel, [LevelIds.Farm], "farm-for-sale");
+            Shop.Scene.UnLockScene(LevelIds.Farm);
+            Shop.Scene.UpdateSceneShow(LevelIds.Farm);
+            Shop.Scene.ChangeCurActiveScene(LevelIds.Farm);
+        }
+        else
+        {
+            OpenFloor(Scenes.FindComponents<FloorAreaLock>().First(floor => floor.m_ID == PublicData.CatUnlockPoint));
+        }
+
+        photographer.Wait(CameraSeconds);
+        ShowWing(wing, "new");
+    }
+
+    private void Build(AnimalType wing)
+    {
+        // A floor may reveal further floors.
+        while (OpenFloors(wing))
+        {
+            photographer.Wait(CameraSeconds);
+            ClosePopups();
+        }
+
+        OpenAreas(wing);
+        Decorate(wing, TDBuildSkinInfoTable.buildSkinsAnimalDict[wing].MaxBy(row => row.star)!);
+        photographer.Wait(2f * CameraSeconds);
+        ClosePopups();
+        HireEverybody(wing);
+    }
+
+    /// <summary>The hall, the middle and the back of a wing, through the player's own camera.</summary>
+    private void ShowWing(AnimalType wing, string state)
+    {
+        var front = AnimalLineMgr.S.dicAnimalLine[wing].m_AnimalWaits[0].target.Position;
+        var back = Anchor(wing, AllAnimalPositionType.NPC_ILL_IDEL_TRAN);
+        foreach (var (place, share) in new[] { ("front", 0.15f), ("middle", 0.55f), ("back", 0.95f) })
+        {
+            LookAt(Vector3.Lerp(front, back, share));
+            photographer.Shoot($"{wing}-{state}-{place}");
+        }
+
+        ClosePopups();
+    }
+
+    /// <summary>Lets the staff work until each of the wing's services has been seen under way.</summary>
+    private void ShowServices(AnimalType wing)
+    {
+        JumpTo(Anchor(wing, AllAnimalPositionType.NPC_IDEL_TRAN));
+        var unseen = Scenes.FindComponents<AreaBase>()
+            .Where(area => area.m_AnimalType == wing)
+            .Select(area => $"{area.DemandType}")
+            .ToHashSet();
+
+        var animals = Shop.Animals.animalDic[wing];
+        AnimalCtrBase? FindCustomer() => animals.Find(animal => unseen.Contains(animal.AnimalFsm.GetFSMState() ?? ""));
+        while (unseen.Count > 0 && photographer.TryUntil(() => FindCustomer() is not null, WorkdaySeconds))
+        {
+            var customer = FindCustomer()!;
+            var service = customer.AnimalFsm.GetFSMState()!;
+            var place = (customer.AnimalFsm.curArea?.Node ?? customer.Node).Position;
+            unseen.Remove(service);
+            LookAt(place);
+            photographer.Shoot($"{wing}-{service}");
+        }
+
+        foreach (var service in unseen)
+            photographer.Report($"the staff never got to {wing} {service}");
+    }
+
+    private void LookAt(Vector3 point)
+    {
+        var spot = new Node("TourSpot") { Position = point };
+        CameraMgr.S.SetCameraState(CameraState.Follow, spot);
+        photographer.Wait(CameraSeconds);
+        CameraMgr.S.SetFollowTarget(Shop.Player.Node);
+        spot.Destroy();
+    }
+
+    private void ShowBreeds()
+    {
+        const float Cell = 230f;
+        var sheet = Hud.Node.Group("Breeds");
+        sheet.Backdrop(Palette.Cream);
+        foreach (var (column, wing) in s_Wings.Index())
+        {
+            foreach (var (row, id) in Breeds.IdsOf(wing).Index())
+                sheet.Image(ModelPictures.OfBreed(id), Cell, Cell).At((column - 1) * Cell, (2 - row) * Cell);
+        }
+
+        photographer.Wait(LookSeconds);
+        photographer.Shoot("breeds");
+    }
+}
