@@ -15,6 +15,7 @@ public static class GameSetup
         Sounds.Register(catalogue);
         CharacterTemplates.Register(catalogue);
         ItemTemplates.Register(catalogue);
+        GamingScene.Register(catalogue);
         CommonPanels.Register(catalogue);
         SessionContent.Register(catalogue);
         return catalogue;

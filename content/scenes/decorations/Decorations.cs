@@ -60,10 +60,10 @@ public static class Decorations
     {
         switch (stars)
         {
-            case 1: Floors.Planks(model, area, Color.Lerp(s_Pine, wing.Accent.Lighter(0.7f), 0.5f), wing.Accent.Lighter(0.55f)); break;
+            case 1: Floors.Planks(model, area, Color.Lerp(s_Pine, wing.Stain.Lighter(0.8f), 0.6f), wing.Stain.Lighter(0.58f)); break;
             case 2: Floors.Tiles(model, area, Palette.Cream, wing.Main.Lighter(0.62f)); break;
             case 3: Floors.Chequers(model, area, Palette.Cream, wing.Main.Lighter(0.6f)); break;
-            case 4: Floors.Parquet(model, area, s_Pine, wing.Accent.Lighter(0.4f)); break;
+            case 4: Floors.Parquet(model, area, s_Pine, wing.Stain.Lighter(0.4f)); break;
             default: Floors.Marble(model, area, Palette.Cream.Lighter(0.6f), wing.Main.Lighter(0.72f)); break;
         }
     }

@@ -15,7 +15,7 @@ internal static class Ornaments
         {
             case 1: AddFern(model); break;
             case 2: AddTopiary(model, wing); break;
-            case 3: AddLamp(model, wing); break;
+            case 3: AddAquarium(model, wing); break;
             case 4: AddBalloons(model, wing); break;
             default: AddFountain(model); break;
         }
@@ -87,12 +87,20 @@ internal static class Ornaments
         model.Ball(Palette.White, (0.27f, 1.93f, 0), 0.1f, sides: 5).Around(3);
     }
 
-    private static void AddLamp(ModelBuilder model, Wing wing)
+    private static void AddAquarium(ModelBuilder model, Wing wing)
     {
-        model.Cylinder(wing.Accent, (0, 0.3f, 0), 0.62f, 0.6f, sides: 12, bevel: 0.08f);
-        model.Lathe(Palette.White, (0, 0.6f, 0), [(0.15f, 0), (0.32f, 0.25f), (0.25f, 0.5f), (0.06f, 0.7f), (0.06f, 0.9f)], sides: 10);
-        model.Cylinder(wing.Main, (0, 1.75f, 0), 0.62f, 0.65f, sides: 12, topRadius: 0.34f).Fade(Palette.Coin.Lighter(0.6f));
-        model.Ball(Palette.Coin, (0, 1.38f, 0.58f), 0.07f, sides: 4).Around(10);
+        const float Glass = -0.42f;
+        model.Box(wing.Accent, (0, 0.35f, 0), (1.6f, 0.7f, 0.95f), 0.06f);
+        model.Box(Palette.Sky, (0, 1.25f, 0), (1.5f, 1.1f, 0.8f), 0.05f).Fade(Palette.Sky.Lighter(0.55f));
+        model.Box(Palette.White, (0, 1.8f, 0.4f), (1.6f, 0.1f, 0.1f), 0f).MirrorZ();
+        model.Box(Palette.White, (0.75f, 1.8f, 0), (0.1f, 0.1f, 0.7f), 0f).MirrorX();
+        model.Ball(s_Leaf, (0.55f, 1f, Glass), (0.09f, 0.36f, 0.04f), sides: 6).MirrorX();
+        foreach (var (color, x, y) in new[] { (Palette.Orange, -0.2f, 1.42f), (Palette.Coral, 0.12f, 1.02f) })
+        {
+            model.Ball(color, (x, y, Glass), (0.24f, 0.17f, 0.06f), sides: 8);
+            model.Prism(color, (x + 0.18f, y, Glass), [(0, 0), (0.22f, 0.16f), (0.22f, -0.16f)], 0.04f);
+            model.Ball(Palette.Cocoa, (x - 0.11f, y + 0.03f, Glass - 0.05f), 0.035f, sides: 4);
+        }
     }
 
     private static void AddBalloons(ModelBuilder model, Wing wing)

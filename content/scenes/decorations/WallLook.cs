@@ -22,7 +22,7 @@ internal sealed record WallLook(Color Paint, Color Panel, Color Trim)
     public void Build(ModelBuilder model, Wall wall)
     {
         var (length, height) = (wall.Length, wall.Height);
-        var look = new ModelBuilder();
+        var look = new ModelBuilder { FloorShade = 0.04f };
         look.Box(Paint, (0, height / 2f - 0.1f, 0), (length, height + 0.2f, RoomPlan.WallThickness), 0f);
         look.Box(Panel, (0, PanelHeight / 2f - 0.1f, 0), (length + 0.02f, PanelHeight + 0.2f, RoomPlan.WallThickness + 0.08f), 0f);
         look.Box(Trim, (0, height, 0), (length + 0.06f, 0.16f, RoomPlan.WallThickness + 0.16f), 0.06f);

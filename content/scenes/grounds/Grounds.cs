@@ -15,7 +15,7 @@ internal static class Grounds
     private static readonly Rect s_Paddock = new(-70f, 2f, 15f, 16f);
 
     /// <summary>As far as a wide window sees from the map's corners, or nearly; beyond it lies plain lawn.</summary>
-    private static readonly Rect s_Woods = Rect.FromMinMax(new Vector2(-170f, -50f), new Vector2(120f, 145f));
+    private static readonly Rect s_Woods = Rect.FromMinMax(new Vector2(-205f, -65f), new Vector2(150f, 165f));
 
     private static readonly Vector3[] s_Houses =
     [
@@ -60,9 +60,8 @@ internal static class Grounds
         arch.Box(Palette.Terracotta, (1.45f, 1.3f, 0), (0.32f, 2.8f, 0.32f)).MirrorX();
         arch.Box(Palette.Terracotta, (0, 2.7f, 0), (3.7f, 0.3f, 0.42f));
         arch.Box(Palette.Straw, (0.22f, 0.65f, 0), (0.36f, 1.3f, 0.1f)).Repeat(3, (0.42f, 0, 0)).MirrorX();
-        arch.Cylinder(Palette.Cream, (0, 3.05f, -0.25f), 0.9f, 0.14f, sides: 18).Turn(-60f, 0f, 0f);
         var gate = arch.ToNode("FarmGate", root, s_Gate);
-        gate.Emblem(Wing.Alpacas.Icon, (0, 3.11f, -0.35f), 1.35f, lean: 30f);
+        Covers.AddBadge(gate, new Vector3(0f, 3.3f, -0.2f), Wing.Alpacas.Main, Wing.Alpacas.Icon);
         gate.Tag = "SceneDoor";
         gate.Solid(3f, WallThickness).Add<SceneDoor>();
     }
@@ -106,7 +105,7 @@ internal static class Grounds
                 float Roll(int channel) => Scatter.Value(column, row, channel);
                 var at = new Vector3(s_Woods.X + (column + 0.7f * Roll(0)) * PlantPitch, LawnLevel, s_Woods.Y + (row + 0.7f * Roll(1)) * PlantPitch);
                 var isNear = at.X is > -76f and < 52f && at.Z is > -30f and < 48f;
-                if (!IsFree(at) || (!isNear && Roll(2) > 0.3f))
+                if (!IsFree(at) || (!isNear && Roll(2) > 0.2f))
                     continue;
 
                 var isFlower = isNear && Roll(2) > 0.7f;

@@ -18,6 +18,9 @@ internal static class Covers
         front.Box(wing.Accent.Darker(0.12f), (4.6f, 0.8f, area.Y - 0.08f), (1.9f, 0.07f, 0.04f), 0f)
             .Repeat(4, (0, 0.3f, 0)).Repeat(3, (2.9f, 0, 0)).MirrorX();
         front.ToNode("Shutters", cover);
+
+        // Seen from the neighbouring wing, where this one is bought.
+        AddBadge(cover, new Vector3(1.2f - HalfWidth, Eaves + 1.7f, SideDoor.From + 0.4f), wing.Main, wing.Icon);
         return cover;
     }
 
@@ -31,25 +34,30 @@ internal static class Covers
     private static Node Build(Node parent, Vector3 origin, Rect area, Color color, string icon, float doorX, float doorWidth)
     {
         var (middle, half, rise) = (At(area.Center.X, area.Center.Y), area.Width / 2f, area.Width * 0.13f);
-        var model = new ModelBuilder();
+        var model = new ModelBuilder { FloorShade = 0.06f };
         model.Box(Palette.Cream, middle.WithY(Eaves / 2f - 0.1f), (area.Width, Eaves + 0.2f, area.Height), 0f);
-        model.Prism(Palette.Cream, middle.WithY(Eaves), [(-half, 0), (half, 0), (0, rise)], area.Height);
+        model.Prism(color.Darker(0.3f), middle.WithY(Eaves), [(-half, 0), (half, 0), (0, rise)], area.Height);
         model.Add(Roof(color, half, rise, area.Height + 0.3f), middle.WithY(Eaves));
 
         model.Box(color.Darker(0.15f), (doorX, 1f, area.Y), (doorWidth, 2.1f, 0.14f));
         foreach (var tilt in (float[])[-1f, 1f])
             model.Box(Palette.Honey, (doorX, 1.05f, area.Y - 0.14f + 0.02f * tilt), (doorWidth, 0.3f, 0.08f)).Turn(0f, 0f, 18f * tilt);
 
-        var badge = new Vector3(middle.X, Eaves + rise * 0.55f, area.Y - 0.75f);
-        model.Cylinder(color.Darker(0.15f), badge, rise * 0.62f, 0.12f, sides: 20).Turn(-60f, 0f, 0f);
-        model.Cylinder(Palette.Cream, badge, rise * 0.54f, 0.16f, sides: 20).Turn(-60f, 0f, 0f);
-
-        var cover = model.ToNode(CoverName, parent);
+        var cover = model.ToMesh().Sunlit().ToNode(CoverName, parent);
         cover.Position = origin;
-        cover.Emblem(icon, badge + new Vector3(0f, 0.06f, -0.1f), rise * 0.8f, lean: 30f);
+        AddBadge(cover, new Vector3(middle.X, Eaves + rise * 0.8f, area.Y - 0.9f), color, icon);
         cover.Emblem("lock", (doorX, 1.1f, area.Y - 0.5f), 1.2f, lean: 20f);
         cover.Marker("Solid", middle).Solid(area.Width, area.Height);
         return cover;
+    }
+
+    /// <summary>A round sign with an icon, leaning back to face the camera.</summary>
+    public static void AddBadge(Node parent, Vector3 at, Color rim, string icon)
+    {
+        var model = new ModelBuilder { FloorShade = 0f };
+        model.Cylinder(rim.Darker(0.15f), 0f, 1.1f, 0.12f, sides: 24).Turn(-55f, 0f, 0f);
+        model.Cylinder(Palette.Cream, 0f, 0.96f, 0.16f, sides: 24).Turn(-55f, 0f, 0f);
+        model.ToNode("Badge", parent, at).Emblem(icon, (0f, 0.06f, -0.1f), 1.45f, lean: 35f);
     }
 
     private static ModelBuilder Roof(Color color, float half, float rise, float depth)

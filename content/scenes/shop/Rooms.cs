@@ -7,12 +7,17 @@ namespace Tovrane.Content;
 internal static class Rooms
 {
     private const float BoardLean = 50f;
+    private const float StarsBoardX = HalfDoor + 2.65f;
+
+    /// <summary>Beyond the queue's end, where its icons are not taken for a customer's wish.</summary>
+    private const float ServicesBoardX = -9.4f;
 
     /// <summary>The clinic's floor and walls, the yard, and everything that keeps a walker inside the wing.</summary>
     public static void Build(Node parent, Wing wing)
     {
         Clinic().ToNode("Clinic", parent);
         Yard().ToNode("Yard", parent);
+        FlowerBeds(wing).ToNode("FlowerBeds", parent);
 
         var solids = parent.Marker("Solids");
         foreach (var wall in HallWalls(wing).Concat(ClinicWalls).Concat(YardFences))
@@ -27,8 +32,8 @@ internal static class Rooms
     {
         const float Pitch = 0.72f;
         string[] icons = ["stay", "shower", wing.Icon, wing == Wing.Cats ? "play" : "haircut", "cure"];
-        var services = Board(parent, wing, -1f);
-        var stars = Board(parent, wing, 1f).Marker("Stars");
+        var services = Board(parent, wing, ServicesBoardX);
+        var stars = Board(parent, wing, StarsBoardX).Marker("Stars");
         for (var i = 0; i < Decorations.MostStars; i++)
         {
             var place = new Vector3((i - 2) * Pitch, 0f, -0.09f);
@@ -65,14 +70,28 @@ internal static class Rooms
         return lounge;
     }
 
-    private static Node Board(Node parent, Wing wing, float side)
+    private static Node Board(Node parent, Wing wing, float x)
     {
         var model = new ModelBuilder { FloorShade = 0f };
         model.Box(wing.Main.Darker(0.1f), 0f, (4f, 0.95f, 0.12f), 0.06f);
         model.Box(Palette.Cream, (0, 0, -0.02f), (3.8f, 0.78f, 0.11f), 0f);
-        var board = model.ToNode("Board", parent, (side * (HalfDoor + 2.65f), 0.72f, -0.34f));
+        var board = model.ToNode("Board", parent, (x, 0.72f, -0.34f));
         board.LocalEuler = new Vector3(BoardLean, 0f, 0f);
         return board;
+    }
+
+    /// <summary>Flowers on the front wall, where it has no board.</summary>
+    private static ModelBuilder FlowerBeds(Wing wing)
+    {
+        var model = new ModelBuilder();
+        foreach (var middle in (float[])[-StarsBoardX, -ServicesBoardX])
+        {
+            model.Box(Palette.White, (middle, LowWall + 0.1f, -0.1f), (3.7f, 0.26f, 0.7f), 0.06f);
+            model.Add(Garden.Flowers(wing == Wing.Cats ? Palette.Pink : Palette.Coral), (middle - 1.4f, LowWall + 0.22f, -0.1f))
+                .Scale(0.68f).Repeat(5, (0.7f, 0, 0));
+        }
+
+        return model;
     }
 
     private static ModelBuilder Clinic()
@@ -102,12 +121,12 @@ internal static class Rooms
             model.Tile(Palette.Lawn.Lighter(i % 2 == 0 ? 0.15f : 0.26f), middle, HalfWidth + ClinicLeft, stripe);
         }
 
-        model.Disc(Palette.Biscuit, (-3.3f, -0.01f, 16.8f), 0.46f, sides: 9).Repeat(4, (-0.85f, 0, 0.6f));
+        model.Disc(Palette.Biscuit, (-3.3f, -0.01f, 16.8f), 0.46f, sides: 9).Repeat(4, (-0.75f, 0, 0.85f));
         foreach (var fence in YardFences)
             Garden.AddFence(model, fence, Palette.White);
 
-        model.Add(Garden.Flowers(Palette.Coral), (-10.8f, 0, 26.2f)).Repeat(3, (3.6f, 0, 0));
-        model.Add(Garden.Flowers(Palette.Coin), (-9f, 0, 26.2f)).Repeat(2, (3.6f, 0, 0));
+        model.Add(Garden.Flowers(Palette.Coral), (-10.9f, 0, 19f)).Repeat(3, (0, 0, 3.4f));
+        model.Add(Garden.Flowers(Palette.Coin), (-10.9f, 0, 20.7f)).Repeat(2, (0, 0, 3.4f)).Repeat(2, (8.1f, 0, 1f));
         return model;
     }
 }

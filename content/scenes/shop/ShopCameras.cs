@@ -10,18 +10,16 @@ internal static class ShopCameras
     public static void Build()
     {
         var root = new Node("Cameras");
-        var follow = Framing(root, "Follow", distance: 26f, fieldOfView: 42f, damping: 0.12f);
-        follow.LookOffset = new Vector3(0f, 0.9f, 0f);
-
+        var follow = Framing(root, "Follow", distance: 26f, fieldOfView: 42f, damping: 0.12f, ahead: 1.4f);
         var main = new Node("Main Camera", root) { Tag = Camera.MainTag, Position = follow.Offset, Euler = new Vector3(Pitch, 0f, 0f) };
         main.Add(new Camera { FieldOfView = follow.FieldOfView, Near = 4f, Far = 300f, Background = Palette.Lawn });
 
         root.Add(new CameraMgr
         {
             followCamera = follow,
-            focusCamera = Framing(root, "Focus", distance: 19f, fieldOfView: 42f, damping: 0.12f),
+            focusCamera = Framing(root, "Focus", distance: 19f, fieldOfView: 42f, damping: 0.12f, ahead: 1f),
             guideCamera = Framing(root, "Guide", distance: 19f, fieldOfView: 60f),
-            mapCamera = Framing(root, "Map", distance: 100f, fieldOfView: 42f, ahead: 9f),
+            mapCamera = Framing(root, "Map", distance: 125f, fieldOfView: 42f, ahead: 9f),
             skinWallCamera = Framing(root, "SkinWall", distance: 58f, fieldOfView: 42f),
             skinFloorCamera = Framing(root, "SkinFloor", distance: 40f, fieldOfView: 42f),
         });

@@ -9,7 +9,7 @@ internal readonly record struct Wall(Vector3 From, Vector3 To, float Height)
     private float Yaw => MathF.Atan2(From.Z - To.Z, To.X - From.X) * Maths.Rad2Deg;
 
     /// <summary>Adds a model that was built along x about its middle, with its face towards -z, along this stretch.</summary>
-    public void Place(ModelBuilder model, ModelBuilder look) => model.Add(look, Middle).Turn(0f, Yaw, 0f);
+    public void Place(ModelBuilder model, ModelBuilder look) => model.Add(look.ToMesh().Sunlit(), Middle).Turn(0f, Yaw, 0f);
 
     /// <summary>Makes the stretch stop whoever walks.</summary>
     public void Block(Node parent) =>

@@ -17,6 +17,9 @@ internal sealed record Wing(AnimalType Type, float X, Color Main, Color Accent, 
     /// <summary>The middle of the front door.</summary>
     public Vector3 Origin => new(X, 0f, 0f);
 
+    /// <summary>The stain of wooden floors. The cats' furniture is lilac, so theirs is pink.</summary>
+    public Color Stain => Type == AnimalType.CAT ? Main : Accent;
+
     /// <summary>The id of one of the wing's locks, from the digits that it has in every wing.</summary>
     public int LockId(int digits) => ((int)Type + 1) * 1_000_000 + digits;
 
