@@ -30,7 +30,7 @@ internal static class HudOverlays
             m_TrsTargetRoot = target,
             m_ObjTips = tips,
             m_TxtTips = tips.Text().Left().Fill(146f, 18f, 30f, 28f),
-            m_ObjTipsClose = root.Translated("TapToContinue").Outlined().At(UiAlign.Bottom, 0f, 200f).Node,
+            m_ObjTipsClose = root.Translated("TapToContinue").Outlined().Sized(600f, 60f).At(UiAlign.Bottom, 0f, 200f).Node,
             m_ObjHand = hand,
         };
     }

@@ -9,7 +9,7 @@ internal static class HudTemplate
     private const float CornerButtonSize = 88f;
     private const float BoostSize = 104f;
     private const float SecondRow = -124f;
-    private const float FirstBoostRow = -330f;
+    private const float FirstBoostRow = -300f;
     private const float BoostPitch = 156f;
     private const float MaxTimeScale = 10f;
 
@@ -17,13 +17,12 @@ internal static class HudTemplate
     {
         var joystick = AddJoystick(root);
         var ready = AddReadyHint(root);
-        var moodArea = root.Group("MoodArea").Fill(left: 76f, top: 350f, right: 190f, bottom: PlaceholderAdView.BannerHeight + 76f);
-        var moodTip = AddMoodTip(moodArea);
         var purse = root.Group("Purse", 230f, 62f).At(UiAlign.TopLeft, Margin + 14f, -Margin - 8f).Counter();
-        var taskBar = TaskBarTemplate.Build(root.Group("Task", TaskBarTemplate.Width, TaskBarTemplate.Height).At(UiAlign.TopLeft, Margin, -108f));
+        var taskBar = TaskBarTemplate.Build(root).At(UiAlign.TopLeft, Margin, -108f);
         var vip = AddBoost(root, RewardType.Vip, "crown", "HudVip", Palette.Lilac, row: 0);
         AddBoost(root, RewardType.SpeedUp, "speed", "HudSpeedUp", Palette.Sky, row: 1);
         AddSkatesCountdown(root);
+        var moodArea = root.Group("MoodArea").Fill(left: 80f, top: 350f, right: 80f, bottom: PlaceholderAdView.BannerHeight + 80f);
 
         // The rules always allow cheating, so it is this corner that keeps the cheats from a player.
         var debug = root.Group("Debug", 300f, 136f).At(UiAlign.BottomLeft, Margin, PlaceholderAdView.BannerHeight + Margin);
@@ -34,7 +33,7 @@ internal static class HudTemplate
         {
             Joystick = joystick,
             Ready = ready,
-            m_MoodTip = moodTip,
+            m_MoodTip = AddMoodTip(moodArea),
             m_MoodFollowPos = moodArea.Group("MoodFollowPos", 0f, 0f),
             moneyText = purse,
             taskUI = taskBar,
@@ -91,17 +90,17 @@ internal static class HudTemplate
 
     private static RewardBtn AddBoost(UiNode root, RewardType type, string icon, string captionKey, Color color, int row)
     {
-        var boost = root.Group($"{type}Boost", BoostSize, BoostSize).On(UiAlign.TopRight, -Margin - BoostSize / 2f, FirstBoostRow - row * BoostPitch);
+        var boost = root.Group($"{type}Boost", BoostSize, BoostSize).At(UiAlign.TopLeft, Margin, FirstBoostRow - row * BoostPitch);
         var button = boost.IconButton(icon, color, BoostSize).Named("btn");
         var caption = button.Node.Group("Caption", BoostSize + 12f, 34f).On(UiAlign.Bottom, 0f, -6f);
         caption.Plate(Palette.Cocoa, Kit.Pill);
 
-        var loadingTip = button.Node.Group("LoadingTip", 40f, 40f).On(UiAlign.TopLeft, 6f, -6f);
+        var loadingTip = button.Node.Group("LoadingTip", 40f, 40f).On(UiAlign.TopRight, -6f, -6f);
         loadingTip.Icon("loading", 40f).Inactive();
         return boost.Add(new RewardBtn
         {
             rewardType = type,
-            _adsIcon = button.Node.Icon(Kit.VideoIcon, 46f).On(UiAlign.TopLeft, 6f, -6f).Node,
+            _adsIcon = button.Node.Icon(Kit.VideoIcon, 46f).On(UiAlign.TopRight, -6f, -6f).Node,
             _adsText = caption.Translated(captionKey, 24f, Palette.White).Fill().Node,
             _timeStr = caption.Text("", 24f, Palette.Coin).Fill().Inactive(),
             _adsLoadingTip = loadingTip.Add<AdsLoadingTip>(),

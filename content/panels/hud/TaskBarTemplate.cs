@@ -5,16 +5,16 @@ namespace Tovrane.Content;
 /// <summary>The HUD's task bar: one wide button, from which hangs the progress through the task's group.</summary>
 internal static class TaskBarTemplate
 {
-    public const float Width = 540f;
-    public const float Height = 124f;
-
+    private const float Width = 540f;
+    private const float Height = 124f;
     private const float TextLeft = 112f;
 
     /// <summary>The picture of each task group, from group 1.</summary>
     private static readonly string[] s_GroupIcons = ["dog", "staff", "shower", "album", "decoration", "cat", "cure", "nurse", "alpaca"];
 
-    public static TaskUI Build(UiNode area)
+    public static TaskUI Build(UiNode root)
     {
+        var area = root.Group("Task", Width, Height);
         var bar = area.Group("Bar");
         var button = bar.BlankButton(Palette.Cream, Width, Height, 30f).Named("TaskButton");
         var (groupFill, groupText) = AddGroupBar(button.Node);

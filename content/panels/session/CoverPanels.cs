@@ -16,20 +16,24 @@ internal static class CoverPanels
 
     public static LoadingPanel Loading(UiNode root)
     {
-        const float Pitch = 40f;
+        const float LetterGap = 8f;
         AddCover(root);
 
         // It takes over from the logo without a fade, which would show the empty scene behind.
         root.Add(new UiAnimation { ElementName = root.Name, Style = UiAnimationStyle.Fade, ShowSeconds = 0f, HideSeconds = 0.3f });
 
-        var word = TDLanguageTable.Get("LoadingLetters");
-        var letters = root.Group("Letters", word.Length * Pitch, 80f).At(0f, -300f);
-        foreach (var (index, letter) in word.Index())
+        // Placed by hand, since a layout would undo the hops.
+        var letters = root.Group("Letters", 0f, 0f);
+        var width = 0f;
+        foreach (var letter in TDLanguageTable.Get("LoadingLetters"))
         {
-            var label = letters.Text($"{letter}", 52f).Outlined(outline: FatButton.InkOn(Palette.Sky)).Sized(70f, 80f);
-            label.At((index - (word.Length - 1) / 2f) * Pitch, 0f);
+            var label = letters.Text($"{letter}", 56f).Outlined(outline: FatButton.InkOn(Palette.Sky)).Sized(80f, 80f);
+            var advance = label.PreferredWidth + LetterGap;
+            label.At(width + advance / 2f, 0f);
+            width += advance;
         }
 
+        letters.At(-width / 2f, -300f);
         return new LoadingPanel { m_TrsRootTexts = letters };
     }
 

@@ -72,6 +72,6 @@ internal static class OptionPanels
         const float Size = 92f;
         var star = stars.Icon("star-empty", Size);
         star.IsHitTarget = true;
-        return star.Node.Add(new Toggle { Checkmark = star.Node.Icon("star", Size).Node, IsOn = true });
+        return star.Node.Add(new Toggle { Checkmark = star.Node.Icon("star", Size).Node, IsOn = false });
     }
 }

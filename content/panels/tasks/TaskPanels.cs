@@ -60,6 +60,7 @@ internal static class TaskPanels
         var buttons = body.Group("Buttons", BodyWidth, 96f).At(UiAlign.Bottom).AsRow(16f);
         var doubled = buttons.VideoButton(null, 294f).Named("Double");
         doubled.Content.Icon(Kit.CoinIcon, 42f);
+        doubled.Node.Translated("TaskRewardDouble", 36f).Outlined(Palette.Coin).Sized(70f, 50f).On(UiAlign.TopLeft, 18f, -4f);
 
         return new TaskRewardPanel
         {
@@ -90,7 +91,7 @@ internal static class TaskPanels
         {
             m_TxtInfo = paper.Text("", 32f).Aligned(UiAlign.TopLeft).Fill(34f, 150f, 34f, 28f),
             m_ContentCg = closing.Add(new CanvasGroup { Alpha = 0f }),
-            m_TxtEnd1 = closing.Translated("TapToContinue", 34f).Outlined(Palette.White.WithAlpha(0.6f)),
+            m_TxtEnd1 = closing.Translated("TapToContinue", 34f, Palette.White.WithAlpha(0.55f)),
             m_BtnBack = root.Group("TapAnywhere").AsButton(),
         };
     }

@@ -31,7 +31,8 @@ internal static class Shortcuts
         var tasks = TaskMgr.S;
         tasks.CompletedTaskIdList.AddRange(tasks.NoCompleteTask.Select(task => task.iD).Where(skipped => skipped < id));
         tasks.NoCompleteTask.RemoveAll(task => task.iD < id);
-        EventSystem.S.Send(EventID.OnSilenceUnlock, [TaskMgr.LockIdsOf(TDTaskRewardInfoTable.dataList.Where(row => row.taskRewardId < id))]);
+        var rewards = TDTaskRewardInfoTable.dataList.Where(row => row.taskRewardId < id);
+        EventSystem.S.Send(EventID.OnSilenceUnlock, [TaskMgr.LockIdsOf(rewards)]);
         EventSystem.S.Send(EventID.OnTaskReady);
     }
 
