@@ -17,7 +17,7 @@ internal static class RoomPlan
     public const float PavementDepth = 4.6f;
 
     public const float WallThickness = 0.4f;
-    public const float SideWallX = HalfWidth - WallThickness / 2f;
+    public const float SideWallX = HalfWidth - 0.3f;
     public const float LowWall = 0.7f;
     public const float HighWall = 2.2f;
     public const float HalfDoor = 2.2f;
@@ -93,17 +93,18 @@ internal static class RoomPlan
         yield return new Wall(At(YardDoor.To, HallDepth), At(ClinicDoor.From, HallDepth), HighWall);
         yield return new Wall(At(ClinicDoor.To, HallDepth), At(HalfWidth, HallDepth), HighWall);
 
-        foreach (var (from, to) in SideSpans(hasDoor: wing == Wing.Cats))
-            yield return new Wall(At(-SideWallX, from), At(-SideWallX, to), HighWall);
+        foreach (var (from, to, height) in SideSpans(hasDoor: wing == Wing.Cats))
+            yield return new Wall(At(-SideWallX, from), At(-SideWallX, to), height);
 
-        foreach (var (from, to) in SideSpans(hasDoor: wing == Wing.Dogs))
-            yield return new Wall(At(SideWallX, to), At(SideWallX, from), HighWall);
+        foreach (var (from, to, height) in SideSpans(hasDoor: wing == Wing.Dogs))
+            yield return new Wall(At(SideWallX, to), At(SideWallX, from), height);
     }
 
-    private static (float From, float To)[] SideSpans(bool hasDoor)
+    /// <summary>In front of a door the wall is low, or it would hide whoever walks through.</summary>
+    private static (float From, float To, float Height)[] SideSpans(bool hasDoor)
     {
         var (front, back) = (WallThickness / 2f, HallDepth - WallThickness / 2f);
-        return hasDoor ? [(front, SideDoor.From), (SideDoor.To, back)] : [(front, back)];
+        return hasDoor ? [(front, SideDoor.From, LowWall), (SideDoor.To, back, HighWall)] : [(front, back, HighWall)];
     }
 
     public static Vector3 At(float x, float z) => new(x, 0f, z);
