@@ -20,6 +20,7 @@ public sealed class PlatformServices
     public ISessionAnalytics SessionAnalytics { get; init; } = new LocalSessionAnalytics();
     public ISocialNetwork SocialNetwork { get; init; } = new LocalSocialNetwork();
     public ILeaderboards Leaderboards { get; init; } = new LocalLeaderboards();
+    public INotifications Notifications { get; init; } = new LocalNotifications();
     public IAdMediation Ads { get; init; } = new LocalAdMediation();
     public AdGameConfig AdGameConfig { get; init; } = new();
 

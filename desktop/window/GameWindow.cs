@@ -7,7 +7,7 @@ namespace Tovrane.Desktop;
 /// <summary>The native window with its OpenGL context and renderer. Use it from the thread that made it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    public const string Title = "Paws & Suds";
+    public const string Title = App.ProductName;
 
     private const float DpiAtUnitScale = 160f;
 

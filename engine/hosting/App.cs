@@ -6,6 +6,8 @@ public static class App
     /// <summary>The name by which stores and servers know this program.</summary>
     public const string Identifier = "com.tovrane.pawsandsuds";
 
+    public const string ProductName = "Paws & Suds";
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     /// <inheritdoc cref="HostOptions.DataPath"/>

@@ -7,8 +7,10 @@ namespace Stage;
 internal sealed class WebSystem : AbstractSystem
 {
     private readonly List<WebCall> m_Calls = [];
+    private readonly CancellationTokenSource m_Shutdown = new();
 
     public HttpClient Client { get; } = new() { Timeout = Timeout.InfiniteTimeSpan };
+    public CancellationToken ShuttingDown => m_Shutdown.Token;
 
     public void Watch(WebCall call) => m_Calls.Add(call);
 
@@ -32,6 +34,7 @@ internal sealed class WebSystem : AbstractSystem
         foreach (var call in m_Calls)
             call.Dispose();
 
+        m_Shutdown.Cancel();
         Client.Dispose();
     }
 }

@@ -23,9 +23,12 @@ public static class ResFactory
         ObjectPool<AssetBundleRes>.S.maxCacheCount = 20;
         ObjectPool<AssetRes>.S.maxCacheCount = 40;
         ObjectPool<InternalRes>.S.maxCacheCount = 40;
+        ObjectPool<NetImageRes>.S.maxCacheCount = 20;
         ObjectPool<LocalAudioRes>.S.maxCacheCount = 5;
 
         RegisterResCreate(InternalRes.PREFIX_KEY, InternalRes.Allocate);
+        RegisterResCreate(NetImageRes.PREFIX_KEY, NetImageRes.Allocate);
+        RegisterResCreate(NetTextRes.PREFIX_KEY, NetTextRes.Allocate);
         RegisterResCreate(HotUpdateRes.PREFIX_KEY, HotUpdateRes.Allocate);
         RegisterResCreate(LocalAudioRes.PREFIX_KEY, LocalAudioRes.Allocate);
     }
@@ -70,6 +73,7 @@ public static class ResFactory
             eResType.kABAsset => AssetRes.Allocate(name),
             eResType.kABScene => SceneRes.Allocate(name),
             eResType.kInternal => InternalRes.Allocate(name),
+            eResType.kNetImageRes => NetImageRes.Allocate(name),
             eResType.kHotUpdateRes => HotUpdateRes.Allocate(name),
             _ => null,
         };

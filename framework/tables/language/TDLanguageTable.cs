@@ -7,10 +7,15 @@ namespace Brivo;
 /// <summary>The texts of the current language. Everything that the player reads passes through here.</summary>
 public class TDLanguageTable() : AbstractTable<TDLanguageTable, string, TDLanguage>("language")
 {
-    /// <summary>The file of the current language, or the neutral one when it has none.</summary>
+    private const string CloudFileSuffix = ".txt";
+
+    /// <summary>The file of the current language, or the neutral one when it has none. A cloud copy may replace it later.</summary>
     public static TDTableMetaData GetLanguageMetaData()
     {
         var name = TableHelper.FormatTableName(metaData.tableName, I18Mgr.S.langugePrefix);
+        if (AppConfig.S.isCloudLanguage)
+            CloudMgr.S.GetCloudTextRes(name + CloudFileSuffix, OnGetCloudTextSuccess, OnGetCloudError);
+
         return FileMgr.S.FileExists(TableHelper.GetTableFilePath(name)) ? new TDTableMetaData(Parse, name) : metaData;
     }
 
@@ -55,6 +60,10 @@ public class TDLanguageTable() : AbstractTable<TDLanguageTable, string, TDLangua
         EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);
         AutoTranslation.ReTranslationAll();
     }
+
+    /// <summary>Falls back to the cloud's neutral table; when that fails too, the shipped texts stay.</summary>
+    public static void OnGetCloudError(string msg) =>
+        CloudMgr.S.GetCloudTextRes(metaData.tableName + CloudFileSuffix, OnGetCloudTextSuccess, static _ => { });
 
     protected override void Read(byte[]? fileData)
     {

@@ -56,7 +56,8 @@ public class UtilityTests
     [InlineData(23, "March 22nd")]
     public void YesterdayHasItsProperSuffix(int day, string expected) => Isolated.Run(() =>
     {
-        using var stage = new TestStage(configure: options => options with { StartUtc = new DateTime(2026, 3, day, 12, 0, 0, DateTimeKind.Utc) });
+        using var stage =
+            new TestStage(configure: options => options with { StartUtc = new DateTime(2026, 3, day, 12, 0, 0, DateTimeKind.Utc) });
         Assert.Equal(expected, UtilTools.GetYesterdayMonthStrDay());
     });
 

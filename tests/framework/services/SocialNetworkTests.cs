@@ -1,0 +1,198 @@
+using Brivo;
+using Stage.Platform;
+using Tovrane.Content;
+
+namespace Tovrane.Tests.Framework;
+
+public class SocialNetworkTests
+{
+    private const string RankPath = "/app/scores?fields=score,user.limit(30)";
+
+    private static FacebookSocialAdapter Adapter => FacebookSocialAdapter.S;
+    private static LocalSocialNetwork Network => (LocalSocialNetwork)PlatformServices.Current.SocialNetwork;
+
+    [Fact]
+    public void ALoginFillsTheRankingAndALogoutEmptiesIt() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var events = new EventRecorder().Listen(Enum.GetValues<SDKEventID>());
+        Network.Player.Score = 50;
+        Network.Friends.AddRange([new("2", "Ann", "Lee") { Score = 80 }, new("3", "Bo", "Kim")]);
+        Adapter.RefreshFriends();
+        LogIn(stage);
+        Assert.Equal(["OnFBLoginEvent True", "OnFBRefreshPlayerInfoEvent 1 True"], events.Take());
+
+        Adapter.RefreshFriends();
+        stage.Frames();
+        Assert.Equal(["LocalPlayer", "BoKim", "AnnLee"], Adapter.allUserInfoList.Select(user => user.userName));
+
+        Adapter.RefreshRankScore(30);
+        Adapter.RefreshRankScore(30);
+        stage.Frames(2);
+        Assert.Equal(["OnFBRefreshFriendEvent True", "OnFBRefreshRankScoreEvent True"], events.Take());
+        Assert.Equal(["1 Ann Lee 80", "2 Local Player 50"], Adapter.allGamerUserInfoList.Select(u => $"{u.rank} {u.userName} {u.gameSocre}"));
+        Assert.Equal("2", Adapter.fbUserInfoMgr.GetNextUserInfoBeyondScore(60)?.userID);
+        Assert.Null(Adapter.fbUserInfoMgr.GetNextUserInfoBeyondScore(80));
+        Assert.False(Adapter.isRankDataNeedRefresh);
+
+        Adapter.LogOutSocialPlatform();
+        Assert.Equal(["OnFBLogoutEvent"], events.Take());
+        Assert.Empty(Adapter.allGamerUserInfoList);
+        Assert.Null(Adapter.selfUserInfo);
+
+        LogIn(stage);
+        Assert.True(Adapter.isRankDataNeedRefresh);
+    });
+
+    [Theory]
+    [InlineData("{}", false, 0)]
+    [InlineData("not json", false, 0)]
+    [InlineData("""{"data":[7,{"score":5},{"user":{"id":"8"}},{"score":"x","user":{"id":"8"}},{"score":"5","user":{"id":"9"}}]}""", true, 1)]
+    public void AScoreTableIsReadAsFarAsItMakesSense(string reply, bool succeeds, int ranked) => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        LogIn(stage);
+        var events = new EventRecorder().Listen(SDKEventID.OnFBRefreshRankScoreEvent);
+        Network.FixedReplies[RankPath] = reply;
+        Adapter.RefreshRankScore(30);
+        stage.Frames();
+
+        Assert.Equal([$"OnFBRefreshRankScoreEvent {succeeds}"], events.Take());
+        Assert.Equal(ranked, Adapter.allGamerUserInfoList.Count);
+        Assert.Equal(!succeeds, Adapter.isRankDataNeedRefresh);
+    });
+
+    [Fact]
+    public void AScoreIsPostedOnlyWithPermissionAndNeverLowered() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        LogIn(stage);
+        var events = new EventRecorder().Listen(SDKEventID.OnFBPostScoreEvent);
+        Adapter.PostScore(80);
+        Assert.Equal(["OnFBPostScoreEvent False"], events.Take());
+
+        Adapter.PromptForPublishLogin();
+        stage.Frames(2);
+        Adapter.PostScore(50);
+        Adapter.PostScore(80);
+        stage.Frames();
+        Assert.Equal(["OnFBPostScoreEvent True"], events.Take());
+        Assert.Equal(80, Network.Player.Score);
+
+        EventSystem.S.Send(EngineEventID.OnApplicationPauseChange, false);
+        Assert.Equal(SocialState.Logined, Adapter.socialState);
+    });
+
+    [Fact]
+    public void SharingTellsItsCallerOfEveryOutcome() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        List<bool> outcomes = [];
+        Adapter.ShareLink(null, "title", "text", null, outcomes.Add);
+        LogIn(stage);
+        Adapter.RequestFriends("come", outcomes.Add);
+        stage.Frames();
+        Network.Outage = "down";
+        Adapter.FeedShare("2", null, "", "", "", null, "", outcomes.Add);
+        stage.Frames();
+
+        Assert.Equal([false, true, false], outcomes);
+        Assert.Contains("FeedShare Context 2 FB Error:down", Assert.Single(stage.Errors));
+    });
+
+    [Fact]
+    public void APhotoIsDownloadedOnceAndAgainWhenItsFileIsDamaged() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        LogIn(stage);
+        var picture = new UiNode("Photo").Add<TexturePicture>();
+        var view = picture.Node.Add(new FBPhotoView { m_PhotoWidth = 100, m_PhotoHeight = 60 });
+
+        Assert.Equal((true, 1), Show());
+        Assert.Equal((true, 1), Show());
+        File.WriteAllText(Assert.Single(Directory.GetFiles(FilePath.persistentDataPath4Photo)), "damaged");
+        Assert.Equal((false, 1), Show());
+        Assert.Equal((true, 2), Show());
+        Assert.Null(FBPhotoRes.URL2FBGetParam("1?100&tall"));
+
+        (bool IsShown, int Downloads) Show()
+        {
+            view.userBase = null;
+            stage.Frames(2);
+            view.userBase = Adapter.selfUserInfo;
+            stage.UntilBackground(() => ResMgr.S.GetRes("FBPhoto:1?100&60")?.resState != eResState.kLoading);
+            return (picture.Enabled, Requests("GET /1/picture?width=100&height=60"));
+        }
+    });
+
+    [Fact]
+    public void TheLoginDialogOffersAnotherTryAndTheLogoutDialogLogsOut() => Isolated.Run(() =>
+    {
+        using var stage = new PanelStage();
+        stage.Register((int)SDKUI.FBLoginPanel, "Login", root => new FBLoginPanel
+        {
+            m_RetryButton = root.Button(null).At(0f, 200f),
+            m_OKButton = root.Button(null),
+            m_CloseButton = root.Button(null).At(0f, -200f),
+        });
+        stage.Register((int)SDKUI.FBLogoutPanel, "Logout", root => new FBLogoutPanel
+        {
+            m_OKButton = root.Button(null),
+            m_CloseButton = root.Button(null).At(0f, -200f),
+        });
+
+        FBHelper.S.Login();
+        stage.Frames(2);
+        var login = (FBLoginPanel)UIMgr.S.FindPanel(SDKUI.FBLoginPanel)!;
+        Assert.True(login.m_RetryButton.Node.Active && login.m_CloseButton.Node.Active && !login.m_OKButton.Node.Active);
+
+        Adapter.Init();
+        stage.Frames();
+        stage.Tap(login.m_RetryButton);
+        stage.Frames();
+        Assert.True(login.m_OKButton.Node.Active && !login.m_RetryButton.Node.Active);
+        stage.Tap(login.m_OKButton);
+
+        FBHelper.S.Logout();
+        stage.Frames(2);
+        stage.Tap(((FBLogoutPanel)UIMgr.S.FindPanel(SDKUI.FBLogoutPanel)!).m_OKButton);
+        Assert.False(Adapter.isLoggedIn);
+        Assert.Empty(stage.Shown);
+    });
+
+    [Fact]
+    public void TheOwnCardAsksForAMissingNameOnlyOnce() => Isolated.Run(() =>
+    {
+        using var stage = new PanelStage();
+        stage.Register((int)SDKUI.FBPlayerInfoPanel, "Card", root => new FBPlayerInfoPanel
+        {
+            m_HighQualityIcon = root.Backdrop().Node.Add<FBPhotoView>(),
+            m_LowQualityIcon = root.Backdrop().Node.Add<FBPhotoView>(),
+            m_CloseButton = root.Button(null),
+            m_NameLabel = root.Text(),
+            m_ScoreLabel = root.Text(),
+            m_RankLabel = root.Text(),
+        });
+        LogIn(stage);
+        Adapter.fbUserInfoMgr.ClearAllData();
+        Network.Outage = "down";
+        var card = (FBPlayerInfoPanel)stage.Open((int)SDKUI.FBPlayerInfoPanel);
+        stage.Frames(10);
+        Assert.Equal(2, Requests("GET /1?fields=first_name,last_name"));
+
+        Network.Outage = "";
+        Adapter.RefreshSelfPlayerInfo();
+        stage.Frames();
+        Assert.Equal("LocalPlayer", card.m_NameLabel.Text);
+    });
+
+    private static int Requests(string request) => ServiceJournal.Entries.Count(entry => entry.Name == request);
+
+    private static void LogIn(TestStage stage)
+    {
+        Adapter.Init();
+        stage.Frames();
+        Adapter.PromptForLogin();
+        stage.Frames(2);
+    }
+}
