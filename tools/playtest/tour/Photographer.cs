@@ -11,7 +11,8 @@ internal sealed class Photographer
 {
     private const float FrameSeconds = 1f / 60f;
     private const float PopSeconds = 0.9f;
-    private static readonly (int Width, int Height)[] s_OtherSizes = [(360, 640), (1080, 2400), (1600, 900)];
+    private static readonly (int Width, int Height) s_Wide = (1600, 900);
+    private static readonly (int Width, int Height)[] s_OtherSizes = [(360, 640), (1080, 2400), s_Wide];
 
     private readonly Host m_Host;
     private readonly string m_Folder;
@@ -92,13 +93,15 @@ internal sealed class Photographer
     public void ShootAtEverySize(string name)
     {
         Shoot(name);
-        foreach (var (width, height) in s_OtherSizes)
-        {
-            Resize(width, height);
-            Shoot($"{name}-{width}x{height}");
-        }
+        foreach (var size in s_OtherSizes)
+            ShootAt(size, name);
+    }
 
-        Resize(m_Host.Options.Width, m_Host.Options.Height);
+    /// <summary>Takes the picture in the default window and in a wide one, which shows a wing from wall to wall.</summary>
+    public void ShootAlsoWide(string name)
+    {
+        Shoot(name);
+        ShootAt(s_Wide, name);
     }
 
     /// <summary>Waits until a panel has popped in, and takes its picture.</summary>
@@ -123,6 +126,13 @@ internal sealed class Photographer
         ShootPanel<AbstractPanel>(id, name);
         Shortcuts.ClosePopups();
         Wait(PopSeconds);
+    }
+
+    private void ShootAt((int Width, int Height) size, string name)
+    {
+        Resize(size.Width, size.Height);
+        Shoot($"{name}-{size.Width}x{size.Height}");
+        Resize(m_Host.Options.Width, m_Host.Options.Height);
     }
 
     private void Resize(int width, int height)

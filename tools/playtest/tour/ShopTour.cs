@@ -17,6 +17,8 @@ internal sealed class ShopTour(Photographer photographer)
 
     private static readonly AnimalType[] s_Wings = [AnimalType.DOG, AnimalType.CAT, AnimalType.ALPACA];
 
+    private readonly Node m_Spot = new("TourSpot");
+
     public void Run()
     {
         foreach (var lesson in Enum.GetValues<SpecialGuideType>())
@@ -106,7 +108,7 @@ internal sealed class ShopTour(Photographer photographer)
         Hud.m_BtnMap.Node.Active = true;
         photographer.Tap(Hud.m_BtnMap);
         photographer.Wait(2f * CameraSeconds);
-        photographer.Shoot(name);
+        photographer.ShootAlsoWide(name);
         photographer.Tap(Hud.m_BtnBackHome);
         photographer.Wait(CameraSeconds);
     }
@@ -148,18 +150,16 @@ internal sealed class ShopTour(Photographer photographer)
         HireEverybody(wing);
     }
 
-    /// <summary>The hall, the middle and the back of a wing, through the player's own camera.</summary>
+    /// <summary>The hall and the back of a wing, through the player's own camera.</summary>
     private void ShowWing(AnimalType wing, string state)
     {
-        var front = AnimalLineMgr.S.dicAnimalLine[wing].m_AnimalWaits[0].target.Position;
-        var back = Anchor(wing, AllAnimalPositionType.NPC_ILL_IDEL_TRAN);
-        foreach (var (place, share) in new[] { ("front", 0.15f), ("middle", 0.55f), ("back", 0.95f) })
+        var door = (Anchor(wing, AllAnimalPositionType.WATER_POINT) + Anchor(wing, AllAnimalPositionType.FOOD_POINT)) / 2f;
+        foreach (var (place, depth) in new[] { ("hall", 4f), ("back", 17f) })
         {
-            LookAt(Vector3.Lerp(front, back, share));
-            photographer.Shoot($"{wing}-{state}-{place}");
+            LookAt(door + Vector3.Forward * depth);
+            photographer.ShootAlsoWide($"{wing}-{state}-{place}");
+            ClosePopups();
         }
-
-        ClosePopups();
     }
 
     /// <summary>Lets the staff work until each of the wing's services has been seen under way.</summary>
@@ -189,11 +189,9 @@ internal sealed class ShopTour(Photographer photographer)
 
     private void LookAt(Vector3 point)
     {
-        var spot = new Node("TourSpot") { Position = point };
-        CameraMgr.S.SetCameraState(CameraState.Follow, spot);
+        m_Spot.Position = point;
+        CameraMgr.S.SetCameraState(CameraState.Follow, m_Spot);
         photographer.Wait(CameraSeconds);
-        CameraMgr.S.SetFollowTarget(Shop.Player.Node);
-        spot.Destroy();
     }
 
     private void ShowBreeds()

@@ -21,7 +21,7 @@ internal static class Shortcuts
         ((LocalAdMediation)PlatformServices.Current.Ads).CloseCard();
         Time.Scale = 1f;
         Hud.DoBuildSkinLogic(false);
-        CameraMgr.S.SetCameraState(CameraState.Follow);
+        CameraMgr.S.SetCameraState(CameraState.Follow, Shop.Player.Node);
         Shop.Scene.ChangeMovieState(false);
     }
 
