@@ -9,6 +9,7 @@ namespace Tovrane.Playtest;
 internal sealed class OpeningTour(Photographer photographer)
 {
     private const float CameraSeconds = 1.2f;
+    private const float StandOff = 0.9f;
 
     private int m_LessonSteps;
 
@@ -32,15 +33,16 @@ internal sealed class OpeningTour(Photographer photographer)
         while (FirstLesson.IsUnfinished)
             FollowArrow();
 
-        photographer.Wait(CameraSeconds);
-        FollowArrow();
-        photographer.Until(() => Hud.taskUI.taskHook.Active || IsOpen(UIID.TaskRewardPanel));
+        photographer.Until(() => Hud.taskUI.taskHook.Active);
         photographer.Wait(0.25f);
         photographer.Shoot("task-complete");
         var reward = photographer.ShootPanel<TaskRewardPanel>(UIID.TaskRewardPanel);
         photographer.Tap(reward.m_BtnNext);
         photographer.Wait(CameraSeconds);
         ClosePopups();
+
+        // The last dropping is still to be thrown away.
+        FollowArrow();
     }
 
     private void ReadLetter(string name)
@@ -58,7 +60,8 @@ internal sealed class OpeningTour(Photographer photographer)
             return;
 
         photographer.Shoot($"lesson-{++m_LessonSteps}");
-        JumpTo(target.Position);
+        Hud.OnReadyPopupPointDown();
+        JumpTo(target.Position + Vector3.Back * StandOff);
         photographer.Until(() => ArrowTarget != target, text: $"the lesson to go on from {target.Name}");
     }
 }
