@@ -33,16 +33,14 @@ internal sealed class OpeningTour(Photographer photographer)
         while (FirstLesson.IsUnfinished)
             FollowArrow();
 
-        photographer.Until(() => Hud.taskUI.taskHook.Active);
-        photographer.Wait(0.25f);
-        photographer.Shoot("task-complete");
         var reward = photographer.ShootPanel<TaskRewardPanel>(UIID.TaskRewardPanel);
         photographer.Tap(reward.m_BtnNext);
         photographer.Wait(CameraSeconds);
         ClosePopups();
 
-        // The last dropping is still to be thrown away.
-        FollowArrow();
+        // The last dropping may still have to be thrown away.
+        if (ArrowTarget is not null)
+            FollowArrow();
     }
 
     private void ReadLetter(string name)
@@ -62,6 +60,6 @@ internal sealed class OpeningTour(Photographer photographer)
         photographer.Shoot($"lesson-{++m_LessonSteps}");
         Hud.OnReadyPopupPointDown();
         JumpTo(target.Position + Vector3.Back * StandOff);
-        photographer.Until(() => ArrowTarget != target, text: $"the lesson to go on from {target.Name}");
+        photographer.Until(() => ArrowTarget != target || IsOpen(UIID.TaskRewardPanel), text: $"the lesson to go on from {target.Name}");
     }
 }

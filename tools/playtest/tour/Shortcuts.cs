@@ -39,7 +39,7 @@ internal static class Shortcuts
     /// <summary>Pays off a wing's floors that can be reached now; false when there was none.</summary>
     public static bool OpenFloors(AnimalType wing)
     {
-        var floors = Scenes.FindComponents<FloorAreaLock>().FindAll(floor => floor.animalType == wing && !floor.IsUnLock);
+        var floors = Scenes.FindComponents<FloorAreaLock>().FindAll(floor => !floor.IsUnLock && WingOpenedBy(floor) == wing);
         floors.ForEach(OpenFloor);
         return floors.Count > 0;
     }
@@ -72,4 +72,8 @@ internal static class Shortcuts
         PublicData.S.UpdateCurUnlockBuildSkinsMaxStarNum(wing);
         Shop.Scene.UpdateSpecifyBuildSkinShow(wing, (BuildSkinType)decoration.buildSkinType, decoration.skinId);
     }
+
+    /// <summary>The pad for the cat wing stands among the dogs.</summary>
+    private static AnimalType WingOpenedBy(FloorAreaLock floor) =>
+        floor.m_ID == PublicData.CatUnlockPoint ? AnimalType.CAT : floor.animalType;
 }
