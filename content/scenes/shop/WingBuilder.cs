@@ -116,8 +116,8 @@ internal sealed class WingBuilder
         Anchors.m_NpcPanelTrans = anchors.Marker("StaffDesk", StaffDesk);
         Anchors.m_NpcIllPanelTrans = anchors.Marker("NursesDesk", NursesDesk);
         Anchors.m_ShopPanelTrans = anchors.Marker("Store", Store);
-        Anchors.m_NpcIdleTrans = anchors.Marker("StaffIdle", StaffIdle);
-        Anchors.m_NpcILLIdleTrans = anchors.Marker("NurseIdle", NurseIdle);
+        Anchors.m_NpcIdleTrans = anchors.IdleSpots("StaffIdle", StaffIdle);
+        Anchors.m_NpcILLIdleTrans = anchors.IdleSpots("NurseIdle", NurseIdle);
         Anchors.m_NpcSpawnTrans = anchors.Marker("StaffStart", StaffStart);
         Anchors.m_NpcILLSpawnTrans = anchors.Marker("NurseStart", NurseStart);
         Anchors.m_MainPoint = anchors.Marker("Main", PlayerStart);
