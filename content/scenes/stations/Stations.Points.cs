@@ -6,7 +6,7 @@ namespace Tovrane.Content;
 internal static partial class Stations
 {
     /// <summary>Where a supply point's items appear.</summary>
-    public static readonly Vector3 SupplyOutlet = new(0f, 0.9f, 0.9f);
+    private static readonly Vector3 s_Outlet = new(0f, 0.9f, 0.9f);
 
     private static readonly Vector3 s_BehindPad = new(0f, 0f, 1.45f);
 
@@ -57,7 +57,7 @@ internal static partial class Stations
     {
         var node = AddPoint(parent, typeof(T).Name, position, icon, color, furniture);
         var point = AddItemPoint<T>(node, type, icon, s_BehindPad);
-        point.m_Trans = new Node("Outlet", node) { LocalPosition = SupplyOutlet };
+        point.m_Trans = new Node("Outlet", node) { LocalPosition = s_Outlet };
         return point;
     }
 

@@ -9,6 +9,7 @@ namespace Tovrane.Content;
 internal static partial class Stations
 {
     private const float SolidHeight = 1.5f;
+    private const float AboveMats = 0.035f;
 
     /// <summary>Animals that are worked on stand three-quarters towards the camera.</summary>
     private const float PatientYaw = 235f;
@@ -173,7 +174,8 @@ internal static partial class Stations
     private static void Furnish(Node root, ModelBuilder model, Xyz solidAt, (float X, float Z) solidSize)
     {
         model.ToNode("Furniture", root);
-        AddSolid(root, solidAt, solidSize).Add(new BlobShadow { Size = new Vector2(solidSize.X + 1.1f, solidSize.Z + 1f), Height = 0.035f });
+        var shadow = new BlobShadow { Size = new Vector2(solidSize.X + 1.1f, solidSize.Z + 1f), Height = AboveMats };
+        AddSolid(root, solidAt, solidSize).Add(shadow);
     }
 
     private static Node AddSolid(Node parent, Xyz at, (float X, float Z) size)
