@@ -10,7 +10,7 @@ internal static class TaskBarTemplate
     private const float TextLeft = 112f;
 
     /// <summary>The picture of each task group, from group 1.</summary>
-    private static readonly string[] s_GroupIcons = ["dog", "staff", "shower", "album", "decoration", "cat", "cure", "nurse", "alpaca"];
+    private static readonly string[] s_GroupIcons = ["dog", "shower", "decoration", "cat", "cure", "heart", "alpaca", "crown"];
 
     public static TaskUI Build(UiNode root)
     {
