@@ -3,7 +3,7 @@ using static Tovrane.Content.RoomPlan;
 
 namespace Tovrane.Content;
 
-/// <summary>The scene in which the game is played: the pet shop with its two wings, the alpaca farm, and the street they stand on.</summary>
+/// <summary>The scene in which the game is played: the pet shop with its two wings, the alpaca farm, and their street.</summary>
 public static class GamingScene
 {
     private const int CatWingLock = 1101;
@@ -53,7 +53,8 @@ public static class GamingScene
         game.Add(new SceneGameCtrller { gamePlayRoot = root });
 
         Node[] closedInFirstLesson = [dogs.Anchors.m_WaterPoint.Node, dogs.Anchors.m_FoodPoint.Node, dogs.Anchors.m_GarbageTrans[0]];
-        new Node("Tutorial").Add(new SpecialGuide { m_NeedColseColliders = [.. closedInFirstLesson.Select(point => point.Get<Collider>()!)] });
+        var colliders = closedInFirstLesson.Select(point => point.Get<Collider>()!);
+        new Node("Tutorial").Add(new SpecialGuide { m_NeedColseColliders = [.. colliders] });
     }
 
     /// <summary>A level, with its walkable ground and the volume by which it is tapped on the map.</summary>

@@ -103,7 +103,8 @@ internal static class Grounds
             for (var row = 0; row < s_Woods.Height / PlantPitch; row++)
             {
                 float Roll(int channel) => Scatter.Value(column, row, channel);
-                var at = new Vector3(s_Woods.X + (column + 0.7f * Roll(0)) * PlantPitch, LawnLevel, s_Woods.Y + (row + 0.7f * Roll(1)) * PlantPitch);
+                var cell = At(column + 0.7f * Roll(0), row + 0.7f * Roll(1));
+                var at = new Vector3(s_Woods.X, LawnLevel, s_Woods.Y) + cell * PlantPitch;
                 var isNear = at.X is > -76f and < 52f && at.Z is > -30f and < 48f;
                 if (!IsFree(at) || (!isNear && Roll(2) > 0.2f))
                     continue;

@@ -68,7 +68,7 @@ internal static class Covers
         var slope = MathF.Atan2(-rise, half) * Maths.Rad2Deg;
         for (var i = 0; i < stripes; i++)
         {
-            var (cloth, middle) = (i % 2 == 0 ? color : Palette.Cream, Vector3.Up * (rise + 0.1f) + step * (i + 0.5f));
+            var (cloth, middle) = (i % 2 == 0 ? color : Palette.Cream, Vector3.Up * (rise + 0.04f) + step * (i + 0.5f));
             roof.Box(cloth, middle, (step.Length(), 0.16f, depth), 0f).Turn(0f, 0f, slope).MirrorX();
             roof.Prism(cloth, middle.WithZ(-depth / 2f), [.. Outlines.Arch(step.Length(), step.Length() / 2f + 0.05f)], 0.08f)
                 .Scale((1f, 0.7f, 1f)).Turn(0f, 0f, 180f + slope).MirrorX();
