@@ -40,7 +40,7 @@ internal static class ShopEffects
             Spray(spark, 12f, 0.3f, color, color.Lighter(0.4f)));
 
     public static ParticleEmitter Love(Node parent, Xyz at) => AddPlayable(parent, "VFX_Love", at, loops: true,
-        Drift("fx-heart", 7f, (0.45f, 0.9f), new Vector3(2.2f, 0.4f, 1f), s_Rose, Palette.Coral, Palette.Pink));
+        Drift("heart", 8f, (0.45f, 0.9f), new Vector3(3.4f, 1f, 0.4f), Color.White));
 
     public static ParticleEmitter Birth(Node parent, Xyz at) => AddPlayable(parent, "VFX_Finish", at, loops: true,
         Burst("fx-confetti", 30, 0.32f, 8f, 5f, Party),

@@ -40,7 +40,7 @@ internal static class YardFurniture
         var rose = Color.Hex("#FF5C8A");
         var model = new ModelBuilder();
         model.Prism(style.Frame, (0, 0, -0.55f), Outlines.Heart(1.45f), 0.054f).Turn(90, 0, 0);
-        model.AddHouse(HouseCenter, HouseSize, style.Frame.Lighter(0.45f), rose);
+        model.AddHouse(HouseCenter, HouseSize, style.Frame.Lighter(0.45f), style.Paint);
         model.Prism(rose, (0, 1.82f, 0.5f), Outlines.Heart(0.3f), 0.12f);
         model.Prism(Red, (0, 2.95f, 0.8f), Outlines.Heart(0.48f), 0.18f).Turn(25, 0, 0);
         model.Prism(Palette.Sky, (0.99f, 0.85f, 0.54f), Outlines.Circle(0.18f, 8), 0.05f).MirrorX();

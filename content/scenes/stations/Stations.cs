@@ -117,12 +117,12 @@ internal static partial class Stations
 
     private static AreaSex MatingHouse(Node parent, int id, AnimalType type, Vector3 position)
     {
-        const float BabyScale = 0.55f;
+        const float BabyScale = 0.68f;
         var (center, size) = (YardFurniture.HouseCenter, YardFurniture.HouseSize);
         var (node, root) = AddSite(parent, id, position, "mating");
         Furnish(root, YardFurniture.MatingHouse(), center, (size.X, size.Z));
         AddMark(root, "JumpRoot", default, 0f);
-        ShopEffects.Love(root, (0, 2.3f, 0.6f));
+        ShopEffects.Love(root, (0, 2.2f, 0.1f));
         ShopEffects.Birth(root, (0, 1.6f, 0.2f));
 
         var baby = AddMark(node, "Baby", center, 180f);
