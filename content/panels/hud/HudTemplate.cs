@@ -25,7 +25,7 @@ internal static class HudTemplate
         var moodArea = root.Group("MoodArea").Fill(left: 80f, top: 350f, right: 80f, bottom: PlaceholderAdView.BannerHeight + 80f);
 
         // The rules always allow cheating, so it is this corner that keeps the cheats from a player.
-        var debug = root.Group("Debug", 300f, 136f).At(UiAlign.BottomLeft, Margin, PlaceholderAdView.BannerHeight + Margin);
+        var debug = root.Group("Debug", 300f, 136f).At(UiAlign.BottomLeft, Margin, PlaceholderAdView.BannerHeight + 160f);
         debug.Active = App.IsDebug;
         var cheats = debug.Group("CheatPanel", 300f, 56f).At(UiAlign.Bottom).Inactive();
 
@@ -41,7 +41,7 @@ internal static class HudTemplate
             _setting = root.IconButton("settings", size: CornerButtonSize).At(UiAlign.TopRight, -Margin, -Margin),
             m_BtnMap = root.IconButton("map", size: CornerButtonSize).At(UiAlign.TopRight, -Margin, SecondRow),
             m_BtnBackHome = root.Button("HudBackHome", Palette.Go, 360f, icon: "shop")
-                .At(UiAlign.Bottom, 0f, PlaceholderAdView.BannerHeight + 170f).Inactive(),
+                .At(UiAlign.Bottom, 0f, PlaceholderAdView.BannerHeight + 48f).Inactive(),
             m_BtnMoney = debug.IconButton("coins", size: 68f).At(UiAlign.TopLeft),
             m_BtnCheatTask = debug.IconButton("tick", size: 68f).At(UiAlign.TopLeft, 80f),
             cheatPanel = cheats,

@@ -24,14 +24,16 @@ internal sealed class ShopTour(Photographer photographer)
         foreach (var lesson in Enum.GetValues<SpecialGuideType>())
             lesson.MarkDone();
 
+        // A service may be over before a gliding camera gets there.
+        CameraMgr.S.followCamera.Damping = 0f;
         ShowWing(AnimalType.DOG, "new");
-        SkipToTask(MidCampaignTask);
+        Skip(toTask: MidCampaignTask);
         Shop.Data.AddMoney(PocketMoney);
         ShowHud();
         ShowPanels();
         ShowMap("map-new");
 
-        SkipToTask(int.MaxValue);
+        Skip(toTask: int.MaxValue);
         foreach (var wing in s_Wings)
         {
             Enter(wing);
@@ -46,6 +48,15 @@ internal sealed class ShopTour(Photographer photographer)
     }
 
     private static Vector3 Anchor(AnimalType wing, AllAnimalPositionType kind) => Shop.Root.GetTransform(wing, kind)!.Position;
+
+    private void Skip(int toTask)
+    {
+        SkipToTask(toTask);
+
+        // One of the locks asks for a review when it goes on sale.
+        photographer.Wait(LookSeconds);
+        ClosePopups();
+    }
 
     private void ShowHud()
     {
@@ -191,7 +202,7 @@ internal sealed class ShopTour(Photographer photographer)
     {
         m_Spot.Position = point;
         CameraMgr.S.SetCameraState(CameraState.Follow, m_Spot);
-        photographer.Wait(CameraSeconds);
+        photographer.Wait(LookSeconds);
     }
 
     private void ShowBreeds()

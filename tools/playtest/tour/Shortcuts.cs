@@ -34,9 +34,6 @@ internal static class Shortcuts
         var rewards = TDTaskRewardInfoTable.dataList.Where(row => row.taskRewardId < id);
         EventSystem.S.Send(EventID.OnSilenceUnlock, [TaskMgr.LockIdsOf(rewards)]);
         EventSystem.S.Send(EventID.OnTaskReady);
-
-        // One of the locks asks for a review when it goes on sale.
-        ClosePopups();
     }
 
     /// <summary>Pays off a wing's floors that can be reached now; false when there was none.</summary>
