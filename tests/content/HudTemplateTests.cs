@@ -10,7 +10,7 @@ public class HudTemplateTests
     [InlineData(1080, 2400, false)]
     [InlineData(1600, 900, false)]
     [InlineData(540, 960, true)]
-    public void Controls_lie_apart_above_the_banner_and_leave_the_rest_to_the_joystick(int width, int height, bool isDebug) =>
+    public void ControlsLieApartAboveTheBannerAndLeaveTheRestToTheJoystick(int width, int height, bool isDebug) =>
         Isolated.Run(() =>
         {
             using var stage = new GameStage(configure: options => options with { Width = width, Height = height, IsDebug = isDebug });
