@@ -61,7 +61,7 @@ public sealed class GamingSceneTests
         Assert.All(Shop.Root.allSceneDict[LevelIds.Farm].fakeAnimList, decoys => Assert.False(decoys.IsActiveInScene));
     });
 
-    private static void OpenEverything(GameData save)
+    internal static void OpenEverything(GameData save)
     {
         Prefs.SetInt(nameof(SpecialGuideType.SpGuide_First), 1);
         foreach (var level in save.levelDatas)

@@ -1,0 +1,72 @@
+using Brivo;
+using Tovrane.Content;
+using Tovrane.Game;
+using static Tovrane.Game.AnimalDemandType;
+
+namespace Tovrane.Tests.Content;
+
+public sealed class StationsTests
+{
+    [Theory]
+    [InlineData(AnimalType.DOG, new[] { STAY, SHOWER, HAIRCUT, PLAY, ILL })]
+    [InlineData(AnimalType.CAT, new[] { STAY, SHOWER, PLAY, MATING, ILL })]
+    [InlineData(AnimalType.ALPACA, new[] { STAY, SHOWER, HAIRCUT, PLAY, ILL })]
+    public void StaffAloneCanCompleteEveryServiceOfAWing(AnimalType type, AnimalDemandType[] services) => Isolated.Run(() =>
+    {
+        using var stage = BootBuiltShop(type);
+        foreach (var staff in TDNpcInfoTable.dataList.Where(row => row.npcDemandType.Animal() == type))
+            Shop.Data.UnlockNpc(staff.iD);
+
+        foreach (var service in services)
+        {
+            Assert.True(Shop.Animals.GetAnimalSpawner(type).TrySpawnAnimal(service, AnimalLineMgr.S.GetWaitPoint(type)!));
+            var visit = Shop.Animals.animalDic[type].Single().AnimalFsm;
+
+            stage.Until(() => visit.GetFSMState() == AnimalStates.Leave, 240f, $"the end of {service}");
+            Assert.NotEqual(AnimalMoodType.MAD, visit.Mood);
+            stage.Until(() => Shop.Animals.animalDic[type].Count == 0, text: $"the way out after {service}");
+        }
+    });
+
+    [Fact]
+    public void SuppliesReachAPlayerAtTheFarEdgeOfThePadAndTheBinTakesThem() => Isolated.Run(() =>
+    {
+        using var stage = BootBuiltShop(AnimalType.DOG);
+        var player = Shop.Player;
+        var edge = Vector3.Back * (Pads.Radius + player.Get<CharacterMover>()!.Radius - 0.02f);
+        (AllAnimalPositionType Point, string Item)[] supplies =
+        [
+            (AllAnimalPositionType.WATER_POINT, "Water"),
+            (AllAnimalPositionType.FOOD_POINT, "Food"),
+            (AllAnimalPositionType.CURE_POINT, "CURE_PILL"),
+        ];
+
+        foreach (var (point, item) in supplies)
+        {
+            player.Node.Position = Shop.Root.GetTransform(AnimalType.DOG, point)!.Position + edge;
+            stage.Until(() => player.HandObjCount(item) == 2, 3f, item);
+        }
+
+        player.Node.Position = Wing.Dogs.Origin + RoomPlan.Bin;
+        stage.Until(() => player.Stack.Count == 0, 3f);
+    });
+
+    /// <summary>A shop with every lock paid, no task or lesson left and no customers.</summary>
+    private static GameStage BootBuiltShop(AnimalType wing)
+    {
+        var stage = new GameStage().Boot(save =>
+        {
+            GamingSceneTests.OpenEverything(save);
+            save.CompletedTaskIdList.AddRange(TDTaskInfoTable.dataList.Select(task => task.iD));
+            save.levelIndex = LevelIds.IndexOf(wing);
+            foreach (var lesson in Enum.GetValues<SpecialGuideType>())
+                lesson.MarkDone();
+        });
+        stage.Seconds(3f);
+        foreach (var spawner in Shop.Animals.spawnerDic.Values)
+            spawner.StopSpawn();
+
+        Shop.Animals.RecycleAllAnimal();
+        return stage;
+    }
+}
