@@ -136,7 +136,7 @@ internal static class TaskPanels
         stamp.Icon("fx-ring", 112f);
         stamp.Icon("glyph-tick", 68f);
         stamp.LocalEuler = new Vector3(0f, 0f, 12f);
-        stamp.LocalScale = new Vector3(2.6f);
+        stamp.LocalScale = new Vector3(1.9f);
         return stamp;
     }
 }
