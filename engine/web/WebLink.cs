@@ -20,7 +20,8 @@ public sealed class WebLink(Uri address)
     private static readonly TimeSpan s_CloseTimeout = TimeSpan.FromSeconds(2);
 
     private readonly Host m_Host = Host.Current;
-    private readonly Channel<(byte[] Bytes, WebSocketMessageType Type)> m_Outbox = Channel.CreateUnbounded<(byte[], WebSocketMessageType)>();
+    private readonly Channel<(byte[] Bytes, WebSocketMessageType Type)> m_Outbox =
+        Channel.CreateUnbounded<(byte[], WebSocketMessageType)>();
     private readonly CancellationTokenSource m_Abort = new();
 
     public event Action? Opened;

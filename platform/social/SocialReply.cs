@@ -32,7 +32,8 @@ public sealed record SocialReply
 
     private static object? ToValue(JsonElement element) => element.ValueKind switch
     {
-        JsonValueKind.Object => element.EnumerateObject().DistinctBy(pair => pair.Name).ToDictionary(pair => pair.Name, pair => ToValue(pair.Value)),
+        JsonValueKind.Object =>
+            element.EnumerateObject().DistinctBy(pair => pair.Name).ToDictionary(pair => pair.Name, pair => ToValue(pair.Value)),
         JsonValueKind.Array => element.EnumerateArray().Select(ToValue).ToList(),
         JsonValueKind.String => element.GetString(),
         JsonValueKind.Number => element.GetDouble(),

@@ -1,6 +1,7 @@
 using Brivo;
 using Tovrane.Content;
 using Tovrane.Game;
+using Tovrane.Tests.Game;
 using static Tovrane.Game.AnimalDemandType;
 
 namespace Tovrane.Tests.Content;
@@ -13,7 +14,8 @@ public sealed class StationsTests
     [InlineData(AnimalType.ALPACA, new[] { STAY, SHOWER, HAIRCUT, PLAY, ILL })]
     public void StaffAloneCanCompleteEveryServiceOfAWing(AnimalType type, AnimalDemandType[] services) => Isolated.Run(() =>
     {
-        using var stage = BootBuiltShop(type);
+        using var floor = new ShopFloor(type);
+        var stage = floor.Stage;
         foreach (var staff in TDNpcInfoTable.dataList.Where(row => row.npcDemandType.Animal() == type))
             Shop.Data.UnlockNpc(staff.iD);
 
@@ -31,7 +33,8 @@ public sealed class StationsTests
     [Fact]
     public void SuppliesReachAPlayerAtTheFarEdgeOfThePadAndTheBinTakesThem() => Isolated.Run(() =>
     {
-        using var stage = BootBuiltShop(AnimalType.DOG);
+        using var floor = new ShopFloor(AnimalType.DOG);
+        var stage = floor.Stage;
         var player = Shop.Player;
         var edge = Vector3.Back * (Pads.Radius + player.Get<CharacterMover>()!.Radius - 0.02f);
         (AllAnimalPositionType Point, string Item)[] supplies =
@@ -50,23 +53,4 @@ public sealed class StationsTests
         player.Node.Position = Wing.Dogs.Origin + RoomPlan.Bin;
         stage.Until(() => player.Stack.Count == 0, 3f);
     });
-
-    /// <summary>A shop with every lock paid, no task or lesson left and no customers.</summary>
-    private static GameStage BootBuiltShop(AnimalType wing)
-    {
-        var stage = new GameStage().Boot(save =>
-        {
-            GamingSceneTests.OpenEverything(save);
-            save.CompletedTaskIdList.AddRange(TDTaskInfoTable.dataList.Select(task => task.iD));
-            save.levelIndex = LevelIds.IndexOf(wing);
-            foreach (var lesson in Enum.GetValues<SpecialGuideType>())
-                lesson.MarkDone();
-        });
-        stage.Seconds(3f);
-        foreach (var spawner in Shop.Animals.spawnerDic.Values)
-            spawner.StopSpawn();
-
-        Shop.Animals.RecycleAllAnimal();
-        return stage;
-    }
 }

@@ -64,7 +64,8 @@ public sealed class SocketServer : IDisposable
         while (await client.ReceiveAsync(buffer, default) is { MessageType: not WebSocketMessageType.Close } message)
         {
             var bytes = buffer[..message.Count];
-            m_Received.Enqueue(message.MessageType == WebSocketMessageType.Text ? Encoding.UTF8.GetString(bytes) : Convert.ToHexString(bytes));
+            var isText = message.MessageType == WebSocketMessageType.Text;
+            m_Received.Enqueue(isText ? Encoding.UTF8.GetString(bytes) : Convert.ToHexString(bytes));
         }
 
         await client.CloseAsync(WebSocketCloseStatus.NormalClosure, "", default);

@@ -51,7 +51,8 @@ public sealed class CloudMgr : TSceneSingleton<CloudMgr>
 
     private static WebCallOptions GetRequest(string url) => new() { Url = url, TimeoutSeconds = GetTimeoutSeconds };
 
-    private static string Clean(string text) => text.Replace("{{", "{").Replace("}}", "}").Replace("\n", "").Replace("\t", "").Replace(" ", "");
+    private static string Clean(string text) =>
+        text.Replace("{{", "{").Replace("}}", "}").Replace("\n", "").Replace("\t", "").Replace(" ", "");
 
     private static void LogFailure(string message) => Log.e($"{nameof(CloudMgr)}   :{message}");
 

@@ -64,7 +64,8 @@ public sealed class MailMgr : TSingleton<MailMgr>
         if (!string.IsNullOrEmpty(attachmentPath))
             body.Attachments.Add(attachmentPath);
 
-        return new MimeMessage([new MailboxAddress(DisplayName, sender)], [MailboxAddress.Parse(receiver)], DisplayName, body.ToMessageBody());
+        var from = new MailboxAddress(DisplayName, sender);
+        return new MimeMessage([from], [MailboxAddress.Parse(receiver)], DisplayName, body.ToMessageBody());
     }
 
     private void OnMailSendComplete(Exception? error)

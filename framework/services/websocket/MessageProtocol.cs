@@ -39,7 +39,8 @@ public static class MessageProtocol
 
     public static void WriteInt(byte[] bytes, int offset, uint value) => BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(offset), value);
 
-    public static void WriteShort(byte[] bytes, int offset, ushort value) => BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(offset), value);
+    public static void WriteShort(byte[] bytes, int offset, ushort value) =>
+        BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(offset), value);
 
     public static ushort ReadShort(byte[] bytes, int offset) => BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(offset));
 

@@ -15,7 +15,9 @@ public static class PackageProtocol
         return [(byte)type, (byte)(body.Length >> 16), (byte)(body.Length >> 8), (byte)body.Length, .. body];
     }
 
-    /// <summary>The body is all that follows the header, whatever length that names. Null, with a warning, without a whole header.</summary>
+    /// <summary>
+    /// The body is all that follows the header, whatever length that names. Null, with a warning, without a whole header.
+    /// </summary>
     public static Package? decode(byte[] bytes)
     {
         if (bytes.Length >= HeaderLength)

@@ -48,9 +48,12 @@ public sealed class WebsocketMgr : TSceneSingleton<WebsocketMgr>
     public void SendMsg(string text) => m_Websocket?.Send(text);
 
     /// <summary>Sends a request; only the low four bits of the flag count.</summary>
-    public void SendMsg(int flag, ushort mainid, ushort subid, byte[]? body) => Send(MessageProtocol.encode, (uint)flag, mainid, subid, body);
+    public void SendMsg(int flag, ushort mainid, ushort subid, byte[]? body) =>
+        Send(MessageProtocol.encode, (uint)flag, mainid, subid, body);
 
-    /// <summary>Sends a request whose protocol text is a letter, then the flag, main id and sub id in 1, 2 and 4 hexadecimal digits.</summary>
+    /// <summary>
+    /// Sends a request whose protocol text is a letter, then the flag, main id and sub id in 1, 2 and 4 hexadecimal digits.
+    /// </summary>
     public void SendMsg(string protocol, byte[]? body) => Send(MessageProtocol.encode, protocol, body);
 
     public void SendNotify(string protocol, byte[]? body) => Send(MessageProtocol.encodeNotify, protocol, body);

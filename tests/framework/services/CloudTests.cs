@@ -44,7 +44,8 @@ public class CloudTests
         });
         List<string> outcomes = [];
 
-        CloudMgr.S.DownLoad(server.Url + path, (text, p) => outcomes.Add($"got {text} {p}"), (text, p) => outcomes.Add($"error {text} {p}"), 7);
+        CloudMgr.S.DownLoad(
+            server.Url + path, (text, p) => outcomes.Add($"got {text} {p}"), (text, p) => outcomes.Add($"error {text} {p}"), 7);
         stage.UntilBackground(() => path == "/silent" || outcomes.Count > 0);
         stage.Seconds(16f);
 

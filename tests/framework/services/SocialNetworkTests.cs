@@ -30,7 +30,8 @@ public class SocialNetworkTests
         Adapter.RefreshRankScore(30);
         stage.Frames(2);
         Assert.Equal(["OnFBRefreshFriendEvent True", "OnFBRefreshRankScoreEvent True"], events.Take());
-        Assert.Equal(["1 Ann Lee 80", "2 Local Player 50"], Adapter.allGamerUserInfoList.Select(u => $"{u.rank} {u.userName} {u.gameSocre}"));
+        Assert.Equal(
+            ["1 Ann Lee 80", "2 Local Player 50"], Adapter.allGamerUserInfoList.Select(u => $"{u.rank} {u.userName} {u.gameSocre}"));
         Assert.Equal("2", Adapter.fbUserInfoMgr.GetNextUserInfoBeyondScore(60)?.userID);
         Assert.Null(Adapter.fbUserInfoMgr.GetNextUserInfoBeyondScore(80));
         Assert.False(Adapter.isRankDataNeedRefresh);
@@ -47,7 +48,7 @@ public class SocialNetworkTests
     [Theory]
     [InlineData("{}", false, 0)]
     [InlineData("not json", false, 0)]
-    [InlineData("""{"data":[7,{"score":5},{"user":{"id":"8"}},{"score":"x","user":{"id":"8"}},{"score":"5","user":{"id":"9"}}]}""", true, 1)]
+    [InlineData("""{"data":[7,{"score":5},{"user":{}},{"score":"x","user":{"id":"8"}},{"score":"5","user":{"id":"9"}}]}""", true, 1)]
     public void AScoreTableIsReadAsFarAsItMakesSense(string reply, bool succeeds, int ranked) => Isolated.Run(() =>
     {
         using var stage = new TestStage();

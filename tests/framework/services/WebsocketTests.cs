@@ -75,7 +75,8 @@ public class WebsocketTests
         using var server = new SocketServer();
         var events = Connect(stage, server.Url, "OnWebSocketOpen 1");
         List<string?> routes = [];
-        EventSystem.S.Register(EngineEventID.OnWebsocketBinaryRecv, (_, args) => routes.Add(MessageProtocol.decode((byte[])args[0])?.route));
+        EventSystem.S.Register(
+            EngineEventID.OnWebsocketBinaryRecv, (_, args) => routes.Add(MessageProtocol.decode((byte[])args[0])?.route));
 
         Gen.Byte.Array[0, 12].Sample(server.Send, iter: 500, threads: 1);
         server.Send([0, 0, 0, 5, 7, 0x14, 0xAB, 0x00, 0x10]);
@@ -87,7 +88,8 @@ public class WebsocketTests
 
     private static EventRecorder Connect(TestStage stage, string url, string expected)
     {
-        var ids = Enum.GetValues<EngineEventID>().Where(id => id is >= EngineEventID.OnWebSocketClose and <= EngineEventID.OnWebsocketError);
+        var ids =
+            Enum.GetValues<EngineEventID>().Where(id => id is >= EngineEventID.OnWebSocketClose and <= EngineEventID.OnWebsocketError);
         var events = new EventRecorder().Listen([.. ids]);
         WebsocketMgr.S.Connect(url);
         stage.UntilBackground(() => events.Count > 0);

@@ -17,8 +17,8 @@ public sealed class FBPhotoRes() : AbstractUrlRes("FBPhoto_")
     public static string? URL2FBGetParam(string address) => address.Split('?', 2) switch
     {
         [var id] => $"/{id}/picture",
-        [var id, var size] when size.Split('&') is [var x, var y, ..] && uint.TryParse(x, out var width) && uint.TryParse(y, out var height) =>
-            $"/{id}/picture?width={width}&height={height}",
+        [var id, var size] when size.Split('&') is [var x, var y, ..]
+            && uint.TryParse(x, out var width) && uint.TryParse(y, out var height) => $"/{id}/picture?width={width}&height={height}",
         _ => null,
     };
 

@@ -44,7 +44,8 @@ public sealed partial class FacebookSocialAdapter : TSingleton<FacebookSocialAda
 
     private static ISocialNetwork Network => PlatformServices.Current.SocialNetwork;
 
-    public static string? GetStringSafety(IReadOnlyDictionary<string, object?> values, string key) => values.GetValueOrDefault(key) as string;
+    public static string? GetStringSafety(IReadOnlyDictionary<string, object?> values, string key) =>
+        values.GetValueOrDefault(key) as string;
 
     public void Init()
     {

@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+using Brivo;
+using Tovrane.Game;
+
+namespace Tovrane.Tests.Game;
+
+/// <summary>A finished shop with no customers but those that a test calls in, and an avatar that is steered by the joystick alone.</summary>
+public sealed class ShopFloor : IDisposable
+{
+    private const float StickPixels = 90f;
+
+    private readonly List<Vector3> m_Corners = [];
+
+    /// <param name="wing">The level of this wing is the one played.</param>
+    /// <param name="dataPath">A data folder that outlives the stage.</param>
+    /// <param name="prepare">Changes the finished save.</param>
+    public ShopFloor(AnimalType wing = AnimalType.DOG, string? dataPath = null, Action<GameData>? prepare = null)
+    {
+        Stage = new GameStage(dataPath).Boot(save =>
+        {
+            Finish(save);
+            save.levelIndex = LevelIds.IndexOf(wing);
+            prepare?.Invoke(save);
+        });
+        StopCustomers();
+        Stage.Seconds(1.5f);
+        StopCustomers();
+    }
+
+    public GameStage Stage { get; }
+
+    public static void StopCustomers()
+    {
+        foreach (var spawner in Shop.Animals.spawnerDic.Values)
+            spawner.StopSpawn();
+
+        Shop.Animals.RecycleAllAnimal();
+    }
+
+    public static void HireEverybody(GameData save)
+    {
+        foreach (var row in TDNpcInfoTable.dataList)
+            save.levelDatas[save.GetNpcMapIndex(row.iD)].npcUnlockList.Add(row.iD);
+    }
+
+    public static bool IsInShop(AnimalCtrBase animal) => Shop.Animals.animalDic[animal.AnimalType].Contains(animal);
+
+    /// <summary>Lets a customer in, and waits until it stands in the line.</summary>
+    public AnimalCtrBase Call(AnimalType wing, AnimalDemandType service)
+    {
+        var spawner = Shop.Animals.GetAnimalSpawner(wing);
+        Assert.True(spawner.TrySpawnAnimal(service, AnimalLineMgr.S.GetWaitPoint(wing)!));
+        var animal = Shop.Animals.animalDic[wing][^1];
+        Stage.Until(() => animal.AnimalFsm.IsWaiting);
+        return animal;
+    }
+
+    /// <summary>Fetches an animal from the line and puts it into a free area.</summary>
+    public AreaBase Carry(AnimalCtrBase animal)
+    {
+        var area = AreaMgr.S.GetAFreeArea(animal.AnimalActType)!;
+        Walk(animal.Node, () => Shop.Player.IsHaveDog);
+        Walk(area.Node, () => !Shop.Player.IsHaveDog);
+        return area;
+    }
+
+    /// <summary>Steers towards a node, round the furniture, until the condition holds.</summary>
+    public void Walk(Node target, Func<bool> until, [CallerArgumentExpression(nameof(until))] string text = "")
+    {
+        var hold = new Vector2(Screen.Width / 2f, Screen.Height * 0.3f);
+        Stage.Host.Pointer.Press(hold);
+        Stage.Frames();
+        Stage.Until(Steer, 60f, text);
+        Stage.Host.Pointer.Release(hold);
+        Stage.Frames();
+
+        bool Steer()
+        {
+            var here = Shop.Player.Node.Position;
+            Navigation.FindPath(here, target.Position, m_Corners);
+            var way = (m_Corners.Append(target.Position).FirstOrDefault(corner => (corner - here).XZ.Length() > 0.2f, here) - here).XZ;
+            if (way == Vector2.Zero)
+                Stage.Host.Pointer.Release(hold);
+            else
+                Stage.Host.Pointer.Move(hold + way.Normalized * StickPixels);
+
+            return until();
+        }
+    }
+
+    public void Dispose() => Stage.Dispose();
+
+    private static void Finish(GameData save)
+    {
+        save.CompletedTaskIdList.AddRange(TDTaskInfoTable.dataList.Select(task => task.iD).Except(save.CompletedTaskIdList));
+        foreach (var lesson in Enum.GetValues<SpecialGuideType>())
+            lesson.MarkDone();
+
+        foreach (var level in save.levelDatas)
+        {
+            level.isSceneUnLock = true;
+            foreach (var paid in level.lockInfos.Concat(level.floorLockInfos))
+                paid.CurMoney = 0;
+        }
+    }
+}

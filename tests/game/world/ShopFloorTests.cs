@@ -1,0 +1,191 @@
+using Brivo;
+using Tovrane.Game;
+using static Tovrane.Game.AnimalDemandType;
+using static Tovrane.Game.AnimalType;
+
+namespace Tovrane.Tests.Game;
+
+public class ShopFloorTests
+{
+    public static TheoryData<AnimalType, bool> WingsAndServers { get; } =
+        new() { { DOG, false }, { DOG, true }, { CAT, false }, { CAT, true }, { ALPACA, false }, { ALPACA, true } };
+
+    [Theory]
+    [MemberData(nameof(WingsAndServers))]
+    public void EveryServiceRunsFromTheLineToCoinsInThePurse(AnimalType wing, bool byStaff) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(wing, prepare: byStaff ? ShopFloor.HireEverybody : null);
+        AnimalDemandType[] services = [SHOWER, PLAY, ILL, wing == CAT ? MATING : HAIRCUT, STAY];
+        HashSet<AnimalDemandType> meals = [];
+        foreach (var service in services)
+            Visit(service);
+        while (!meals.IsSupersetOf([EAT, DRINK]))
+            Visit(STAY);
+
+        void Visit(AnimalDemandType service)
+        {
+            var purse = Shop.Data.playerMoney;
+            var animal = floor.Call(wing, service);
+            var fsm = animal.AnimalFsm;
+            meals.UnionWith(fsm.Demands.Select(demand => demand.Demand));
+            var bill = fsm.Demands.Sum(demand => demand.Price) * (animal.IsVip ? 2 : 1);
+            if (!byStaff)
+                Serve(floor, animal);
+
+            floor.Stage.Until(() => CloseOffers() && !ShopFloor.IsInShop(animal), 110f, $"the end of {service}");
+            while (Scenes.FindComponents<CoinItem>() is [var coin, ..])
+                floor.Walk(coin.Node, () => !coin.IsRunning);
+
+            Assert.True(Shop.Data.playerMoney - purse >= bill && bill > 0, $"{service} paid {Shop.Data.playerMoney - purse} of {bill}");
+        }
+    });
+
+    [Fact]
+    public void AnIgnoredAnimalLeavesMadAfterTwoMinutesAndCannotBePickedUpThen() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(CAT);
+        var cat = floor.Call(CAT, MATING);
+        CatSpawner.isHaveMatingCat = true;
+        var (arrival, purse) = (Time.Now, Shop.Data.playerMoney);
+
+        floor.Stage.Until(() => cat.AnimalFsm.Mood == AnimalMoodType.MAD, 130f);
+        Assert.InRange(Time.Now - arrival, 119f, 121f);
+        Assert.False(cat.AnimalFsm.WantsCarrying);
+
+        floor.Stage.Until(() => !ShopFloor.IsInShop(cat));
+        Assert.Empty(Scenes.FindComponents<CoinItem>());
+        Assert.Equal(purse, Shop.Data.playerMoney);
+        Assert.False(CatSpawner.isHaveMatingCat);
+    });
+
+    [Fact]
+    public void AHalfPaidLockKeepsItsPaymentAcrossARestart()
+    {
+        const int shower = 1000601;
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var floor = new ShopFloor(dataPath: path, prepare: save =>
+            {
+                save.GetLockInfo(shower)!.CurMoney = save.GetLockInfo(shower)!.MaxMoney;
+                save.playerMoney = 35;
+            });
+            floor.Walk(PadOf(shower).Node, () => Shop.Data.playerMoney == 0);
+            floor.Stage.Host.Quit();
+        });
+        Isolated.Run(() =>
+        {
+            using var stage = new GameStage(path).Boot();
+            var pad = PadOf(shower);
+            Assert.Equal((false, 35, 0), (pad.IsUnLock, pad.Info.MaxMoney - pad.Info.CurMoney, Shop.Data.playerMoney));
+        });
+
+        static LockPoint PadOf(int id) => Scenes.FindComponents<LockPoint>().Single(pad => pad.Info.LockID == id);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(4f)]
+    [InlineData(9f)]
+    [InlineData(17f)]
+    [InlineData(25f)]
+    public void ALevelChangeInMidServiceLeavesNothingBehind(float secondsOfService) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(prepare: ShopFloor.HireEverybody);
+        var water = Shop.Root.GetTransform(DOG, AllAnimalPositionType.WATER_POINT)!;
+        floor.Walk(water, () => Shop.Player.Stack.Count == 3);
+        Shop.Animals.GetAnimalSpawner(CAT).TrySpawnAnimal(MATING, AnimalLineMgr.S.GetWaitPoint(CAT)!);
+        foreach (var service in new[] { STAY, ILL, SHOWER, PLAY })
+            Shop.Animals.GetAnimalSpawner(DOG).TrySpawnAnimal(service, AnimalLineMgr.S.GetWaitPoint(DOG)!);
+
+        floor.Stage.Seconds(secondsOfService);
+        CloseOffers();
+        Shop.Scene.ChangeCurActiveScene(LevelIds.Farm);
+        Shop.Animals.GetAnimalSpawner(ALPACA).StopSpawn();
+        floor.Stage.Seconds(15f);
+
+        Assert.Empty(Scenes.FindComponents<AnimalCtrBase>());
+        Assert.Empty(Scenes.FindComponents<TakebleItemBase>());
+        Assert.Empty(Scenes.FindComponents<CoinItem>());
+        Assert.DoesNotContain(Scenes.FindComponents<AreaBase>(), area => area.IsFull() || area.IsBusy || area.curAnimal is not null);
+        Assert.All(Scenes.FindComponents<NpcCtr>(), npc => Assert.Equal((ALPACA, null), (npc.animalType, npc.CurAnimalCtr)));
+        Assert.All(Scenes.FindComponents<AnimalLine>().SelectMany(line => line.m_AnimalWaits), slot => Assert.Null(slot.animal));
+        Assert.Equal((0, false, false), (Shop.Player.Stack.Count, Shop.Player.IsHaveDog, Shop.Player.IsBusy));
+    });
+
+    [Fact]
+    public void TheBinTakesItemsAndAnimalsAndGivesTheMapButtonBack() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var dog = floor.Call(DOG, SHOWER);
+        floor.Walk(dog.Node, () => Shop.Player.IsHaveDog);
+        var events = new EventRecorder().Listen(EventID.OnChangeMapBtnOpenState);
+        floor.Walk(Shop.Root.GetTransform(DOG, AllAnimalPositionType.GARBAGE_TRANS)!, () => !ShopFloor.IsInShop(dog));
+        floor.Walk(Shop.Root.GetTransform(DOG, AllAnimalPositionType.ANIMAL_SPAWN_TRANS)!, () => Shop.Player.Node.Position.Z < 0f);
+
+        Assert.Equal("OnChangeMapBtnOpenState True", events.Take()[^1]);
+        Assert.Empty(Scenes.FindComponents<CoinItem>());
+    });
+
+    [Fact]
+    public void ACoinThatWasRecycledWhileItScatteredPaysOnlyWhenItIsCollected() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var (purse, farAway) = (Shop.Data.playerMoney, Shop.Player.Node.Position + Vector3.Forward * 12f);
+        PoolMgr.S.SpawnCoin(farAway, DOG, false, 5);
+        floor.Stage.Frames(2);
+        PoolMgr.S.coinPool.DespawnAll();
+        PoolMgr.S.SpawnCoin(farAway, DOG, true, 5);
+        floor.Stage.Seconds(3f);
+        Assert.Equal(purse, Shop.Data.playerMoney);
+
+        var coin = Assert.Single(Scenes.FindComponents<CoinItem>());
+        floor.Walk(coin.Node, () => !coin.IsRunning);
+        Assert.Equal(purse + 10, Shop.Data.playerMoney);
+    });
+
+    /// <summary>Does for one customer what a player would, up to the moment that it leaves.</summary>
+    private static void Serve(ShopFloor floor, AnimalCtrBase animal)
+    {
+        var (fsm, player) = (animal.AnimalFsm, Shop.Player);
+        var area = floor.Carry(animal);
+        while (true)
+        {
+            floor.Stage.Until(() => CloseOffers() && (!ShopFloor.IsInShop(animal) || (fsm.IsWaiting && !player.IsBusy)), 60f);
+            if (!ShopFloor.IsInShop(animal))
+                break;
+
+            if (fsm.NowDemandType is EAT or DRINK or CURE)
+            {
+                floor.Walk(SupplyFor(animal).Node, () => player.Stack.Count >= fsm.ItemNeed);
+                floor.Walk(animal.Node, () => player.IsThrow);
+                floor.Stage.Until(() => !fsm.IsWaiting);
+            }
+            else
+            {
+                floor.Walk(area.Node, () => !fsm.IsWaiting);
+            }
+        }
+
+        if (Scenes.FindComponents<ShitItem>().Find(dropping => !dropping.IsPicked) is { } left)
+            floor.Walk(left.Node, () => left.IsPicked);
+        if (player.Stack.Count > 0)
+            floor.Walk(Shop.Root.GetTransform(animal.AnimalType, AllAnimalPositionType.GARBAGE_TRANS)!, () => player.Stack.Count == 0);
+    }
+
+    private static AbstractSupplyPoint SupplyFor(AnimalCtrBase animal) => Scenes.FindComponents<AbstractSupplyPoint>().First(point =>
+        point.animalType == animal.AnimalType && (point, animal.AnimalFsm.NowDemandType) switch
+        {
+            (CurePoint cure, CURE) => cure.cureType == animal.AnimalFsm.cureType,
+            (WaterPoint, DRINK) or (FoodPoint, EAT) => true,
+            _ => false,
+        });
+
+    /// <summary>Dismisses what pops up by itself, such as the news of a litter; always true.</summary>
+    private static bool CloseOffers()
+    {
+        (UIMgr.S.FindPanel(UIID.SuccessSexPanel) as AbstractPopup)?.OnBackKeyDown();
+        return true;
+    }
+}
