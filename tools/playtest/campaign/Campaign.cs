@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tovrane.Playtest;
+
+/// <summary>Lets the bot play the campaign from a new save, in one go or across restarts.</summary>
+internal static class Campaign
+{
+    private const string LegCommand = "campaign-leg";
+
+    public static Command CreateCommand()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+        var tasks = new Option<int?>("--tasks") { Description = "Stop after this task, not after the last." };
+        var restarts = new Option<int>("--restarts") { Description = "Quit or kill the game at this many random moments." };
+        var keep = new Option<DirectoryInfo>("--keep") { Description = "Leave the save in this folder, going on from one that is there." };
+        var command = new Command("campaign", "Plays the tasks and prints their times.") { seed, tasks, restarts, keep };
+        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(tasks), result.GetValue(restarts), result.GetValue(keep)));
+        return command;
+    }
+
+    /// <summary>The command by which <c>campaign</c> gives each run a process of its own. It replaces the leg in a file by its result.</summary>
+    public static Command CreateLegCommand()
+    {
+        var file = new Argument<string>("file");
+        var command = new Command(LegCommand) { file };
+        command.Hidden = true;
+        command.SetAction(result =>
+        {
+            var path = result.GetRequiredValue(file);
+            File.WriteAllText(path, JsonSerializer.Serialize(JsonSerializer.Deserialize<Leg>(File.ReadAllText(path))!.Play()));
+        });
+        return command;
+    }
+
+    /// <returns>0 when every task was completed without an error.</returns>
+    private static int Run(int seed, int? lastTask, int restarts, DirectoryInfo? keep)
+    {
+        var data = keep ?? Directory.CreateTempSubdirectory("paws-and-suds-campaign-");
+        try
+        {
+            var leg = new Leg(data.FullName, seed, lastTask, null, default);
+            var end = restarts == 0 ? leg.Play() : PlayWithRestarts(leg, restarts);
+            Console.WriteLine($"completed {end.Done} of {end.Goal} tasks in {(int)MathF.Round(end.Seconds / 60f)} min, {end.Errors} errors");
+            return end.Done >= end.Goal && end.Errors == 0 ? 0 : 1;
+        }
+        finally
+        {
+            if (keep is null)
+                data.Delete(recursive: true);
+        }
+    }
+
+    private static Standing PlayWithRestarts(Leg first, int restarts)
+    {
+        var random = new Random(first.Seed);
+
+        // The first run ends at once, and tells how many tasks there are.
+        var standing = PlayInChild(first with { Interruption = new Interruption(1, 0f, WaitsForPopup: false, IsKill: true) });
+        foreach (var interruption in Interruption.Draw(restarts - 1, standing.Goal, random))
+        {
+            standing = PlayInChild(first with { Seed = random.Next(), Interruption = interruption, Before = standing });
+            if (standing.IsOver)
+                return standing;
+
+            Console.WriteLine($"{(interruption.IsKill ? "killed" : "quit")} in task {standing.Done + 1}");
+        }
+
+        return PlayInChild(first with { Seed = random.Next(), Before = standing });
+    }
+
+    private static Standing PlayInChild(Leg leg)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, JsonSerializer.Serialize(leg));
+            using var child = Process.Start("dotnet", [typeof(Campaign).Assembly.Location, LegCommand, file]);
+            child.WaitForExit();
+            return child.ExitCode == 0
+                ? JsonSerializer.Deserialize<Standing>(File.ReadAllText(file))
+                : leg.Before with { Errors = leg.Before.Errors + 1, IsOver = true };
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+}
