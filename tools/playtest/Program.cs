@@ -1,4 +1,10 @@
 using System.CommandLine;
 using Tovrane.Playtest;
 
-return new RootCommand("Plays the shipped game without a player.") { Tour.CreateCommand() }.Parse(args).Invoke();
+var commands = new RootCommand("Plays the shipped game without a player.")
+{
+    Campaign.CreateCommand(),
+    Campaign.CreateLegCommand(),
+    Tour.CreateCommand(),
+};
+return commands.Parse(args).Invoke();

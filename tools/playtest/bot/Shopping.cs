@@ -28,9 +28,10 @@ internal sealed class Shopping
         if (task.needTypeEnum is not (TaskNeedType.AnimalService or TaskNeedType.GetMoney))
             return offers.FirstOrDefault(offer => offer.Id == WantedBy(task));
 
+        var hasCustomers = AreaMgr.S.GetFreeAreaCount((AnimalType)task.ownerType) > 0;
         return offers
             .Where(offer => offer.Place is not null && LevelIds.IndexOf(offer.Wing) == Shop.Data.levelIndex)
-            .Where(offer => offer.Id == begun?.Id || offer.Price <= money * ShareForExtras)
+            .Where(offer => offer.Id == begun?.Id || !hasCustomers || offer.Price <= money * ShareForExtras)
             .MinBy(offer => offer.Id == begun?.Id ? 0 : offer.Price);
     }
 
