@@ -18,6 +18,7 @@ public static class GameSetup
         GamingScene.Register(catalogue);
         CommonPanels.Register(catalogue);
         SessionContent.Register(catalogue);
+        MenuPanels.Register(catalogue);
         return catalogue;
     }
 

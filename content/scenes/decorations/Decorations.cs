@@ -9,9 +9,9 @@ public static class Decorations
 
     private static readonly Color s_Pine = Color.Hex("#FBE7C2");
 
-    /// <summary>The store's picture of a decoration: a corner of the hall in that look.</summary>
+    /// <summary>The store's picture of a decoration: a corner of the hall in that look. It is named by the skin id.</summary>
     public static Sprite Picture(int skinId) =>
-        ModelPictures.Of($"Decoration{skinId}", () => Corner(Wing.All[skinId / 1000 - 1], skinId % 1000));
+        ModelPictures.Of($"{skinId}", () => Corner(Wing.All[skinId / 1000 - 1], skinId % 1000));
 
     /// <summary>A node with one hidden child for each of the wing's decorations, named with its id.</summary>
     internal static Node Build(Node parent, Wing wing)

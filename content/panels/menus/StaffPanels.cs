@@ -1,0 +1,129 @@
+using Tovrane.Game;
+
+namespace Tovrane.Content;
+
+/// <summary>The staff desk's lists: people to hire, and upgrades.</summary>
+internal static class StaffPanels
+{
+    private const float CardWidth = 670f;
+    private const float CardHeight = 900f;
+    private const float ListWidth = 590f;
+    private const float ListHeight = 676f;
+    private const float EntryWidth = 566f;
+    private const float ButtonWidth = 184f;
+    private const float TabHeight = 72f;
+
+    /// <summary>In the order of the upgrade table's sprite indices.</summary>
+    private static readonly string[] s_UpgradeIcons = ["upgrade-speed", "upgrade-work", "upgrade-carry", "upgrade-coins"];
+
+    public static NpcPanel Staff(UiNode root)
+    {
+        var popup = root.Popup("StaffTitle", CardHeight, Palette.Sky, CardWidth, dims: true);
+        var tabs = popup.Body.Well(ListWidth, TabHeight + 12f).At(UiAlign.Top).Group("Tabs").AsRow(0f);
+        var hireTab = AddTab(tabs, "StaffTabHire", "staff");
+        var upgradeTab = AddTab(tabs, "StaffTabUpgrade", "upgrade");
+        return new NpcPanel
+        {
+            m_BtnClose = popup.Close,
+            m_BtnHire = hireTab,
+            m_BtnUpgrade = upgradeTab,
+            m_RedPoint = upgradeTab.Node.Badge(),
+            m_HireList = popup.Body.ScrollList(ListWidth, ListHeight).At(UiAlign.Bottom),
+            m_UpgradeList = popup.Body.ScrollList(ListWidth, ListHeight).At(UiAlign.Bottom),
+            m_HireTemplate = AddHireEntry(root),
+            m_UpgradeTemplate = AddUpgradeEntry(root),
+        };
+    }
+
+    public static ShopUpgradePanel ShopUpgrades(UiNode root)
+    {
+        var popup = root.Popup("ShopUpgradeTitle", ListHeight + 128f, Palette.Teal, CardWidth, dims: true);
+        return new ShopUpgradePanel
+        {
+            m_BtnClose = popup.Close,
+            m_List = popup.Body.ScrollList(ListWidth, ListHeight),
+            m_Template = AddUpgradeEntry(root),
+        };
+    }
+
+    private static Button AddTab(UiNode tabs, string key, string icon)
+    {
+        const float Width = ListWidth / 2f - 6f;
+        var tab = tabs.Group(key, Width, TabHeight);
+        tab.Tile(Width, TabHeight, Palette.Coin).Named("On").Inactive();
+        var content = tab.Group("Content").At(0f, 2f).AsRow(10f);
+        content.Icon(icon, 48f);
+        content.Translated(key).Snug();
+
+        // The panel plays the click itself, and only when the tab changes.
+        tab.Add<Graphic>();
+        return tab.Add<Button>();
+    }
+
+    private static NpcItem AddHireEntry(UiNode root)
+    {
+        const float TextLeft = 176f;
+        var entry = root.Tile(EntryWidth, 208f).Named("HireEntry").Inactive();
+        var highlight = AddHighlight(entry);
+        entry.Well(144f, 164f, Palette.Sky.Lighter(0.68f)).At(UiAlign.Left, 18f, 2f).Icon("staff", 124f);
+        entry.Translated("StaffHireHint", 24f, Palette.Mocha).Aligned(UiAlign.TopLeft).Sized(184f, 100f).At(UiAlign.Left, TextLeft, -28f);
+
+        var side = entry.Group("Side", ButtonWidth, 180f).At(UiAlign.Right, -16f, 2f);
+        var buttons = side.Group("Buttons").AsColumn(10f);
+        var coin = buttons.PriceButton(ButtonWidth, 80f);
+        var video = buttons.Group("Video", ButtonWidth, 72f).VideoButton(null, ButtonWidth, 72f);
+        var (locked, task) = side.LockChip(ButtonWidth, 64f);
+        return entry.Add(new NpcItem
+        {
+            m_Highlight = highlight,
+            m_TxtName = entry.Text("", 36f).Left().Sized(184f, 50f).At(UiAlign.Left, TextLeft, 50f),
+            m_Got = side.StateChip("tick", "StaffHired", ButtonWidth, 64f),
+            m_LevelLock = locked,
+            m_TxtLevelLock = task,
+            btnState = buttons,
+            m_BtnCoin = coin,
+            m_TxtPrice = coin.Label,
+            m_BtnVideo = video,
+            m_TxtVideoAmount = video.Label,
+        });
+    }
+
+    private static NpcUpgradeItem AddUpgradeEntry(UiNode root)
+    {
+        const float TextLeft = 138f;
+        const float TextWidth = 222f;
+        var entry = root.Tile(EntryWidth, 154f).Named("UpgradeEntry").Inactive();
+        var highlight = AddHighlight(entry);
+        var rising = entry.Group("Rising", TextWidth, 44f).On(UiAlign.Left, TextLeft + TextWidth / 2f, -22f);
+        var final = entry.Group("Final", TextWidth, 44f).At(UiAlign.Left, TextLeft, -22f).Inactive();
+
+        var side = entry.Group("Side", ButtonWidth, 140f).At(UiAlign.Right, -16f, 2f).AsColumn(4f);
+        var coin = side.PriceButton(ButtonWidth, 68f);
+        var video = side.VideoButton("MenuFree", ButtonWidth, 62f);
+        return entry.Add(new NpcUpgradeItem
+        {
+            m_Recommend = highlight,
+            m_HeadSprites = [.. s_UpgradeIcons.Select(Kit.IconSprite)],
+            m_Head = entry.Well(108f, 112f, Palette.Cream).At(UiAlign.Left, 18f, 2f).Icon("upgrade", 88f),
+            m_TxtName = entry.Text().Left().Sized(TextWidth, 44f).At(UiAlign.Left, TextLeft, 24f),
+            lvUp = rising,
+            oldLv = rising.Text(color: Palette.Go.Darker(0.3f)).Left().Fill(),
+            lvMax = final,
+            maxLv = final.Text(color: Palette.Mocha).Left().Fill(),
+            m_BtnCoin = coin,
+            m_TxtPrice = coin.Label,
+            m_BtnVideo = video,
+            btnAdsContent = video.Node,
+            m_BtnMax = side.StateChip("star", "StaffMax", ButtonWidth, 64f).Inactive(),
+        });
+    }
+
+    /// <summary>Gilds the entry that the current task asks for.</summary>
+    private static UiNode AddHighlight(UiNode entry)
+    {
+        var highlight = entry.Group("Highlight").Inactive();
+        highlight.Plate(Palette.Orange);
+        highlight.Plate(Palette.Coin.Lighter(0.78f), 19f).Fill(5f, 5f, 5f, 9f);
+        return highlight;
+    }
+}
