@@ -19,6 +19,7 @@ public static class GameSetup
         CommonPanels.Register(catalogue);
         SessionContent.Register(catalogue);
         MenuPanels.Register(catalogue);
+        GuidePanels.Register(catalogue);
         return catalogue;
     }
 

@@ -1,3 +1,4 @@
+using Brivo;
 using Tovrane.Content;
 using Tovrane.Desktop;
 using Tovrane.Tests.Engine;
@@ -83,6 +84,59 @@ public sealed class WindowTests
             stage.Frames();
             var screen = Screen.Capture();
             Assert.Equal((shader, Color.Black, Color.Red), (shader, screen.GetPixel(270, 480), screen.GetPixel(5, 5)));
+        }
+    });
+
+    [Fact]
+    public void TheGuideMaskGradientsModelViewsAndCapturesShowTheRightPixels() => Isolated.Run(() =>
+    {
+        using var stage = new WindowStage();
+        AppSettings.Register(stage.Catalogue);
+        CommonPanels.Register(stage.Catalogue);
+        var root = UIMgr.S.uiRoot.panelRoot;
+        var target = CreateRectangle(root, 400f);
+        target.Add(new Picture { Color = Color.Green });
+        var gradient = CreateRectangle(root, 0f);
+        gradient.Add<Picture>();
+        gradient.Add(new UiGradient { From = Color.Red, To = Color.Blue, Axis = UiAxis.Horizontal });
+        var camera = new Node("ModelCamera").Add(new Camera { LayerMask = Layers.Mask(Layers.Showcase), Background = Color.Blue });
+        var model = TestShapes.Place(TestShapes.CreateCube(), Vector3.Forward * 4f, camera.Node);
+        (model.Tint, model.Material) = (Color.Yellow, new Material(Shaders.Unlit));
+        var view = CreateRectangle(root, -400f);
+        view.Add(new ModelShow3D { m_Image = view.Add<TexturePicture>(), m_Camera = camera, m_Config = new() { m_Size = new(150, 60) } });
+        stage.Frames();
+        stage.Window.Present();
+
+        var screen = Screen.Capture();
+        AssertNear(Color.Red, At(gradient, -148f));
+        AssertNear(new Color(0.5f, 0f, 0.5f), At(gradient, 0f));
+        AssertNear(Color.Yellow, At(view, 0f));
+        AssertNear(Color.Blue, At(view, 140f));
+        Assert.Equal(100f, camera.Node.Position.X);
+
+        string? saved = null;
+        var corners = (new Node("From", target) { LocalPosition = new(-100f, -40f, 0f) }, new Node("To", target));
+        UIMgr.S.StartRoutine(CaptureHelper.CaptureAsUITransform("card", corners.Item1, corners.Item2, (_, path) => saved = path, false));
+        Texture? whole = null;
+        UIMgr.S.StartRoutine(CaptureHelper.Capture(camera, false, (picture, _) => whole = picture));
+        stage.Frames(2);
+        var region = ImageFile.Decode(File.ReadAllBytes(saved!))!;
+        Assert.InRange(region.Width, 74, 75);
+        AssertNear(Color.Green, region.GetPixel(5, 5));
+        AssertNear(Color.Yellow, whole!.GetPixel(270, 480));
+
+        var mask = root.Group("Mask");
+        mask.Add<TexturePicture>();
+        mask.Add(new GuideHighlightMask { m_Material = new Material(Shaders.Highlight), target = target });
+        stage.Frames(2);
+        screen = Screen.Capture();
+        AssertNear(Color.Green, At(target, 140f));
+        AssertNear(Color.Black, At(gradient, 0f));
+
+        Color At(UiNode node, float x)
+        {
+            var point = node.LocalToScreen(new Vector2(x, 0f));
+            return screen.GetPixel((int)point.X, (int)point.Y);
         }
     });
 

@@ -108,23 +108,15 @@ public class FloatMessagePanel : AbstractPanel
         var background = item.GetInChildren<Picture>();
         text.Text = toast.message;
         text.Color = m_InitColor;
-        if (background is not null)
-            UIFade.Alpha(background, 1f, FadeInSeconds, realTime: true);
-
-        UIFade.Run(
-            share => item.LocalPosition = Vector3.Lerp(m_StartPos, m_EndPos, share),
-            m_AnimTime,
-            realTime: false,
-            () => FadeOut(item, text, background));
+        background?.TweenFade(1f, FadeInSeconds).SetRealTime();
+        item.TweenLocalMove(m_EndPos, m_AnimTime).SetEase(Ease.Linear).OnComplete(() => FadeOut(item, text, background));
         m_LastSendTime = Time.ExactRealNow;
     }
 
     private void FadeOut(Node item, Label text, Picture? background)
     {
-        if (background is not null)
-            UIFade.Alpha(background, 0f, m_AnimTime, realTime: true);
-
-        UIFade.Alpha(text, 0f, m_AnimTime, realTime: true, () =>
+        background?.TweenFade(0f, m_AnimTime).SetRealTime();
+        text.TweenFade(0f, m_AnimTime).SetRealTime().OnComplete(() =>
         {
             m_SceneObjectPool?.Recycle(item);
             m_AnimItemCount--;

@@ -8,7 +8,7 @@ public class MyMaskPanel : AbstractPanel
 
     internal TexturePicture m_BgImage = null!;
 
-    private Routine? m_Fade;
+    private Tween? m_Fade;
 
     protected override void OnOpen()
     {
@@ -21,7 +21,7 @@ public class MyMaskPanel : AbstractPanel
     // The fade-out of the last close may still be under way when the cached mask is opened again.
     private void FadeTo(float alpha, bool realTime)
     {
-        m_Fade?.Stop();
-        m_Fade = UIFade.Alpha(m_BgImage, alpha, FadeSeconds, realTime);
+        m_Fade?.Kill();
+        m_Fade = m_BgImage.TweenFade(alpha, FadeSeconds).SetRealTime(realTime);
     }
 }

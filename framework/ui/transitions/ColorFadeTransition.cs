@@ -11,9 +11,9 @@ public class ColorFadeTransition : TransitionPanel
     public override void TransitionIn(AbstractPanel? panel)
     {
         m_FadeImage.Alpha = 0f;
-        UIFade.Alpha(m_FadeImage, 1f, m_FadeInDuration, realTime: false, transitionHandler.OnTransitionInFinish);
+        m_FadeImage.TweenFade(1f, m_FadeInDuration).OnComplete(transitionHandler.OnTransitionInFinish);
     }
 
     public override void TransitionOut(AbstractPanel? panel) =>
-        UIFade.Alpha(m_FadeImage, 0f, m_FadeOutDuration, realTime: false, transitionHandler.OnTransitionOutFinish, m_FadeOutDelayTime);
+        m_FadeImage.TweenFade(0f, m_FadeOutDuration).SetDelay(m_FadeOutDelayTime).OnComplete(transitionHandler.OnTransitionOutFinish);
 }

@@ -6,7 +6,7 @@ namespace Tovrane.Tests.Framework;
 /// <summary>A stage with the game's UI root and common panels, on which a test can register panels of its own.</summary>
 public sealed class PanelStage : TestStage
 {
-    public PanelStage() : base(configure: options => options with { Catalogue = GameSetup.CreateCatalogue() })
+    public PanelStage(string? dataPath = null) : base(dataPath, options => options with { Catalogue = GameSetup.CreateCatalogue() })
     {
         Font.Default = GameFont.Create();
         PanelData.PREFIX_PATH = PageData.PREFIX_PATH = "Resources/UI/Panels/{0}";

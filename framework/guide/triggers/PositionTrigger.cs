@@ -1,0 +1,48 @@
+namespace Brivo;
+
+/// <summary>Calls back each time a moving target passes a threshold on one axis. Not a guide trigger: its owner updates it.</summary>
+public class PositionTrigger
+{
+    private Vector3 m_TriggerPosition;
+    private DirMode m_DirMode;
+    private TargetPositionGetter? m_PositionGetter;
+    private OnTriggerActive? m_OnTriggerActive;
+
+    public delegate Vector3 TargetPositionGetter();
+
+    /// <summary>Returns how far the threshold moves on.</summary>
+    public delegate float OnTriggerActive();
+
+    public enum DirMode
+    {
+        X,
+        Y,
+        Z,
+    }
+
+    private int Axis => (int)m_DirMode;
+
+    public void Init(Vector3 initTriggerPos, TargetPositionGetter? positionGetter, OnTriggerActive? callBack, DirMode dirMode)
+    {
+        m_TriggerPosition = initTriggerPos;
+        m_PositionGetter = positionGetter;
+        m_OnTriggerActive = callBack;
+        m_DirMode = dirMode;
+    }
+
+    /// <summary>Calls back for every threshold passed, or until a step is not above 0.</summary>
+    public void Update()
+    {
+        while (IsPassTrigger())
+        {
+            var step = m_OnTriggerActive?.Invoke() ?? 0f;
+            AddTriggerOffset(step);
+            if (step <= 0f)
+                return;
+        }
+    }
+
+    public void AddTriggerOffset(float value) => m_TriggerPosition[Axis] += value;
+
+    private bool IsPassTrigger() => m_PositionGetter is not null && m_PositionGetter()[Axis] >= m_TriggerPosition[Axis];
+}

@@ -1,0 +1,25 @@
+namespace Brivo;
+
+/// <summary>Keeps the particles under its node inside its rectangle. They need a <see cref="Shaders.Clipped"/> material.</summary>
+public class EffectMask : Component
+{
+    private readonly List<ParticleEmitter> m_Emitters = [];
+
+    protected override void EachFrame()
+    {
+        var root = UIMgr.S.uiRoot;
+        if (!root.rootCanvas.UiNode.TryScreenToLocal(root.uiCamera.WorldToScreen(Node.Position).XY, out var origin))
+            return;
+
+        var min = (UiNode.Rect.Min + origin) * Canvas.WorldUnitsPerUnit;
+        var max = (UiNode.Rect.Max + origin) * Canvas.WorldUnitsPerUnit;
+        m_Emitters.Clear();
+        foreach (var emitter in Node.GetAllInChildren(results: m_Emitters))
+        {
+            emitter.Material?.SetFloat("_MinX", min.X);
+            emitter.Material?.SetFloat("_MinY", min.Y);
+            emitter.Material?.SetFloat("_MaxX", max.X);
+            emitter.Material?.SetFloat("_MaxY", max.Y);
+        }
+    }
+}
