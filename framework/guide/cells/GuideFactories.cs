@@ -7,13 +7,6 @@ public abstract class AbstractGuideFactory<TFactory, TProduct> : TSingleton<TFac
 {
     private readonly Dictionary<string, Func<TProduct>> m_CreatorMap = [];
 
-    /// <summary>A name that is taken keeps its first creator.</summary>
-    public void RegisterCreator(string name, Func<TProduct> creator)
-    {
-        if (!m_CreatorMap.TryAdd(name, creator))
-            Log.w("Already Add Creator for :" + name);
-    }
-
     /// <summary>Null for an unknown name.</summary>
     public TProduct? Create(string name) => m_CreatorMap.GetValueOrDefault(name)?.Invoke();
 
@@ -21,15 +14,37 @@ public abstract class AbstractGuideFactory<TFactory, TProduct> : TSingleton<TFac
     internal void Register(Type type)
     {
         if (!type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is { } constructor)
-            RegisterCreator(type.Name, () => (TProduct)constructor.Invoke(null));
+            Add(type.Name, () => (TProduct)constructor.Invoke(null));
+    }
+
+    /// <summary>A name that is taken keeps its first creator.</summary>
+    protected void Add(string name, Func<TProduct> creator)
+    {
+        if (!m_CreatorMap.TryAdd(name, creator))
+            Log.w("Already Add Creator for :" + name);
     }
 }
 
 /// <summary>Makes the commands of guide steps.</summary>
-public class GuideCommandFactory : AbstractGuideFactory<GuideCommandFactory, AbstractGuideCommand>;
+public class GuideCommandFactory : AbstractGuideFactory<GuideCommandFactory, AbstractGuideCommand>
+{
+    public delegate AbstractGuideCommand GuideCommandCreator();
+
+    public void RegisterCreator(string name, GuideCommandCreator creator) => Add(name, creator.Invoke);
+}
 
 /// <summary>Makes the triggers of guides and steps.</summary>
-public class GuideTriggerFactory : AbstractGuideFactory<GuideTriggerFactory, ITrigger>;
+public class GuideTriggerFactory : AbstractGuideFactory<GuideTriggerFactory, ITrigger>
+{
+    public delegate ITrigger GuideTriggerCreator();
+
+    public void RegisterCreator(string name, GuideTriggerCreator creator) => Add(name, creator.Invoke);
+}
 
 /// <summary>Makes the objects among a row's common parameters.</summary>
-public class RuntimeParamFactory : AbstractGuideFactory<RuntimeParamFactory, IRuntimeParam>;
+public class RuntimeParamFactory : AbstractGuideFactory<RuntimeParamFactory, IRuntimeParam>
+{
+    public delegate IRuntimeParam RuntimeParamCreator();
+
+    public void RegisterCreator(string name, RuntimeParamCreator creator) => Add(name, creator.Invoke);
+}
