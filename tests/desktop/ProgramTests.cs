@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Threading;
 using Tovrane.Desktop;
+using Tovrane.Game;
 
 namespace Tovrane.Tests.Desktop;
 
@@ -54,6 +55,45 @@ public sealed class ProgramTests : IDisposable
         {
             game.Kill();
         }
+    }
+
+    [Fact]
+    public void ARealPointerGetsPastTheLetterAndPaysTheFirstKennel()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Launch(display, "--size", "270x480", "--debug");
+        using var paid = new ManualResetEventSlim();
+        game.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.Contains("c_unlock_build", StringComparison.Ordinal) == true)
+                paid.Set();
+        };
+        game.BeginOutputReadLine();
+        try
+        {
+            // Each round taps, which closes the letter once it is there, and then creeps towards the kennel.
+            const string to = "mousemove --window %1";
+            for (var watch = Stopwatch.StartNew(); !paid.IsSet && watch.Elapsed < s_Patience * 2;)
+            {
+                display.Control(
+                    $"search --onlyvisible --name Paws {to} 135 420 click 1 sleep 0.2 mousedown 1 sleep 0.2 {to} 129 410 sleep 1 mouseup 1");
+            }
+
+            VirtualDisplay.Signal(game);
+            Assert.True(game.WaitForExit(s_Patience));
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        var dataPath = Path.Combine(m_Folder.Path, "data");
+        Isolated.Run(() =>
+        {
+            using var stage = new GameStage(dataPath).Boot();
+            Assert.True(Shop.Data.IsIdUnLock(PublicData.TaskId));
+            Assert.Equal(0, Shop.Data.playerMoney);
+        });
     }
 
     [Fact]

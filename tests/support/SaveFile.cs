@@ -10,5 +10,6 @@ public static class SaveFile
 
     public static JsonNode Read(string dataPath) => SerializeHelper.DeserializeJson<JsonNode>(PathIn(dataPath), encrypt: true)!;
 
-    public static void Write(string dataPath, string json) => SerializeHelper.SerializeJson(PathIn(dataPath), JsonNode.Parse(json), encrypt: true);
+    public static void Write(string dataPath, string json) =>
+        SerializeHelper.SerializeJson(PathIn(dataPath), JsonNode.Parse(json), encrypt: true);
 }

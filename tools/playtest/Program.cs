@@ -5,6 +5,8 @@ var commands = new RootCommand("Plays the shipped game without a player.")
 {
     Campaign.CreateCommand(),
     Campaign.CreateLegCommand(),
+    MonkeyRun.CreateCommand(),
+    KillRun.CreateCommand(),
     Tour.CreateCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -38,7 +38,8 @@ internal static class RewardPanels
 
     public static SuccessSexPanel Litter(UiNode root)
     {
-        var popup = AddPrize(root, "LitterTitle", 700f, Palette.Pink.Darker(0.06f), ModelPictures.OfBreed(Breeds.IdsOf(AnimalType.CAT).First()));
+        var popup =
+            AddPrize(root, "LitterTitle", 700f, Palette.Pink.Darker(0.06f), ModelPictures.OfBreed(Breeds.IdsOf(AnimalType.CAT).First()));
         foreach (var (x, y, size) in new[] { (-180f, -110f, 72f), (176f, -84f, 56f), (196f, -186f, 40f) })
             popup.Body.Icon("heart", size).On(UiAlign.Top, x, y).Node.Add(new UiIdleMotion { Pulse = 0.1f });
 

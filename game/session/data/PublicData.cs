@@ -14,7 +14,7 @@ public class PublicData : TSingleton<PublicData>
     /// <summary>The task after which time away is rewarded.</summary>
     public const int OfflineTaskId = 5;
 
-    /// <summary>The lock whose payment shows the task bar.</summary>
+    /// <summary>The lock of the first kennel.</summary>
     public const int TaskId = 1000401;
 
     public const int DogHsp = 1101101;

@@ -4,7 +4,9 @@ using Tovrane.Game;
 
 namespace Tovrane.Tests.Game;
 
-/// <summary>A finished shop with no customers but those that a test calls in, and an avatar that is steered by the joystick alone.</summary>
+/// <summary>
+/// A finished shop with no customers but those that a test calls in, and an avatar that is steered by the joystick alone.
+/// </summary>
 public sealed class ShopFloor : IDisposable
 {
     private const float StickPixels = 90f;

@@ -20,7 +20,9 @@ internal static class Campaign
         return command;
     }
 
-    /// <summary>The command by which <c>campaign</c> gives each run a process of its own. It replaces the leg in a file by its result.</summary>
+    /// <summary>
+    /// The command by which <c>campaign</c> gives each run a process of its own. It replaces the leg in a file by its result.
+    /// </summary>
     public static Command CreateLegCommand()
     {
         var file = new Argument<string>("file");
