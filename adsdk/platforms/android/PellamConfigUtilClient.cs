@@ -6,8 +6,8 @@ namespace PellamAdSdk.Platforms.Android;
 /// <summary>Reads the game configuration over the host bridge, with the activity that was current when it was made.</summary>
 public sealed class PellamConfigUtilClient : IPellamConfigUtilClient
 {
-    private readonly HostObject activity = HostBridge.Current.Activity;
-    private readonly HostClass gameConfigUtilClass = HostBridge.Current.GetClass("com.pellam.ads.core.api.GameConfigUtil");
+    private readonly HostObject activity = Utils.GetActivity();
+    private readonly HostClass gameConfigUtilClass = Utils.GetClass(Utils.GameConfigClassName);
 
     public string GetAppId() => gameConfigUtilClass.Call<string>("getAppId", activity);
 
