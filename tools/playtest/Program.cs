@@ -3,6 +3,8 @@ using Tovrane.Playtest;
 
 var commands = new RootCommand("Plays the shipped game without a player.")
 {
+    Bench.CreateCommand(),
+    StartTime.CreateCommand(),
     Campaign.CreateCommand(),
     Campaign.CreateLegCommand(),
     MonkeyRun.CreateCommand(),

@@ -5,7 +5,9 @@ namespace Tovrane.Game;
 /// <summary>The logo. It calls the action that it was opened with when it has been shown long enough.</summary>
 public class LogoPanel : AbstractPanel
 {
-    internal float m_ShowTime = 1f;
+    internal const float UsualShowTime = 1f;
+
+    internal float m_ShowTime = UsualShowTime;
 
     private Action? m_Listener;
     private int m_TimeID = -1;

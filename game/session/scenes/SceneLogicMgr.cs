@@ -5,11 +5,12 @@ namespace Tovrane.Game;
 /// <summary>Changes between the game's scenes behind the loading cover, and ticks the current one.</summary>
 public class SceneLogicMgr : TSceneSingleton<SceneLogicMgr>
 {
-    private const float CoverSeconds = 0.5f;
-    private const float LoadedProgress = 0.85f;
+    internal const float CoverSeconds = 0.5f;
 
     /// <summary>The percent that the cover's pacing gains in a frame; the new scene waits until it has passed 100.</summary>
-    private const int PacingStep = 2;
+    internal const int PacingStep = 2;
+
+    private const float LoadedProgress = 0.85f;
 
     public SceneHome sceneHome = null!;
     public SceneGame sceneGame = null!;

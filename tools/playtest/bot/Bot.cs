@@ -83,7 +83,11 @@ public sealed class Bot
         m_Shopping ??= new Shopping();
         var task = TaskMgr.S.GetCurTask();
         m_Purchase = task is not null && TaskMgr.S.isTasking ? m_Shopping.Choose(task, m_Purchase) : null;
-        if (AnswerPopups() || task is null || !TaskMgr.S.isTasking)
+        if (AnswerPopups())
+            return null;
+        if (task is null)
+            return Chores.Next(Shop.Scene.curPlaySceneArea, AnimalDemandType.BLANK);
+        if (!TaskMgr.S.isTasking)
             return null;
 
         if (m_Purchase is { Place: null })

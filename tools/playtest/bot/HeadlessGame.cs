@@ -38,8 +38,11 @@ public sealed class HeadlessGame : IDisposable
             if (Time.RealNow > LongestStartSeconds)
                 throw new TimeoutException($"The game did not start.\n{string.Join('\n', m_Errors)}");
         }
-        while (UIMgr.S.FindPanel(UIID.GamingPanel) is null || UIMgr.S.FindPanel(UIID.LoadingPanel) is not null);
+        while (!HasStarted);
     }
+
+    /// <summary>Whether the game of this process has got to its first playable frame.</summary>
+    public static bool HasStarted => UIMgr.S.FindPanel(UIID.GamingPanel) is not null && UIMgr.S.FindPanel(UIID.LoadingPanel) is null;
 
     public Host Host { get; }
     public Bot Bot { get; }

@@ -21,8 +21,7 @@ internal sealed class ShopTour(Photographer photographer)
 
     public void Run()
     {
-        foreach (var lesson in Enum.GetValues<SpecialGuideType>())
-            lesson.MarkDone();
+        SkipLessons();
 
         // A service may be over before a gliding camera gets there.
         CameraMgr.S.followCamera.Damping = 0f;
@@ -37,7 +36,7 @@ internal sealed class ShopTour(Photographer photographer)
         foreach (var wing in s_Wings)
         {
             Enter(wing);
-            Build(wing);
+            Build(wing, photographer.Wait);
             ShowServices(wing);
             ShowWing(wing, "built");
         }
@@ -130,35 +129,11 @@ internal sealed class ShopTour(Photographer photographer)
             return;
 
         if (wing == AnimalType.ALPACA)
-        {
             photographer.Visit(UIID.UnlockScenePanel, [LevelIds.Farm], "farm-for-sale");
-            Shop.Scene.UnLockScene(LevelIds.Farm);
-            Shop.Scene.UpdateSceneShow(LevelIds.Farm);
-            Shop.Scene.ChangeCurActiveScene(LevelIds.Farm);
-        }
-        else
-        {
-            OpenFloor(Scenes.FindComponents<FloorAreaLock>().First(floor => floor.m_ID == PublicData.CatUnlockPoint));
-        }
 
+        OpenWing(wing);
         photographer.Wait(CameraSeconds);
         ShowWing(wing, "new");
-    }
-
-    private void Build(AnimalType wing)
-    {
-        // A floor may reveal further floors.
-        while (OpenFloors(wing))
-        {
-            photographer.Wait(CameraSeconds);
-            ClosePopups();
-        }
-
-        OpenAreas(wing);
-        Decorate(wing, TDBuildSkinInfoTable.buildSkinsAnimalDict[wing].MaxBy(row => row.star)!);
-        photographer.Wait(2f * CameraSeconds);
-        ClosePopups();
-        HireEverybody(wing);
     }
 
     /// <summary>The hall and the back of a wing, through the player's own camera.</summary>

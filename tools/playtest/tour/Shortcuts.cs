@@ -4,9 +4,11 @@ using Tovrane.Game;
 
 namespace Tovrane.Playtest;
 
-/// <summary>The cheats that take the tour from one picture to the next.</summary>
+/// <summary>The cheats that take the tour from one picture to the next, and the benchmark to a fully built shop.</summary>
 internal static class Shortcuts
 {
+    private const float RevealSeconds = 1.5f;
+
     public static GamingPanel Hud => (GamingPanel)UIMgr.S.FindPanel(UIID.GamingPanel)!;
 
     /// <summary>Puts the avatar on the walkable ground nearest to a point.</summary>
@@ -25,6 +27,12 @@ internal static class Shortcuts
         Shop.Scene.ChangeMovieState(false);
     }
 
+    public static void SkipLessons()
+    {
+        foreach (var lesson in Enum.GetValues<SpecialGuideType>())
+            lesson.MarkDone();
+    }
+
     /// <summary>Counts the tasks before one as done, without their popups, and puts on sale what they open.</summary>
     public static void SkipToTask(int id)
     {
@@ -34,6 +42,40 @@ internal static class Shortcuts
         var rewards = TDTaskRewardInfoTable.dataList.Where(row => row.taskRewardId < id);
         EventSystem.S.Send(EventID.OnSilenceUnlock, [TaskMgr.LockIdsOf(rewards)]);
         EventSystem.S.Send(EventID.OnTaskReady);
+    }
+
+    /// <summary>Opens the cat wing, or opens the farm and goes there. The dogs' wing is open from the start.</summary>
+    public static void OpenWing(AnimalType wing)
+    {
+        if (wing == AnimalType.CAT)
+        {
+            OpenFloor(Scenes.FindComponents<FloorAreaLock>().First(floor => floor.m_ID == PublicData.CatUnlockPoint));
+        }
+        else if (wing == AnimalType.ALPACA)
+        {
+            Shop.Scene.UnLockScene(LevelIds.Farm);
+            Shop.Scene.UpdateSceneShow(LevelIds.Farm);
+            Shop.Scene.ChangeCurActiveScene(LevelIds.Farm);
+        }
+    }
+
+    /// <summary>Gives an open wing all its floors, areas and staff, and its best decoration.</summary>
+    /// <param name="wing">The wing to build.</param>
+    /// <param name="wait">Runs the game for that many seconds.</param>
+    public static void Build(AnimalType wing, Action<float> wait)
+    {
+        // A floor may reveal further floors.
+        while (OpenFloors(wing))
+        {
+            wait(RevealSeconds);
+            ClosePopups();
+        }
+
+        OpenAreas(wing);
+        Decorate(wing, TDBuildSkinInfoTable.buildSkinsAnimalDict[wing].MaxBy(row => row.star)!);
+        wait(2f * RevealSeconds);
+        ClosePopups();
+        HireEverybody(wing);
     }
 
     /// <summary>Pays off a wing's floors that can be reached now; false when there was none.</summary>

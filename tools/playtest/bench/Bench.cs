@@ -1,0 +1,64 @@
+using System.CommandLine;
+using Tovrane.Desktop;
+
+namespace Tovrane.Playtest;
+
+/// <summary>Measures speed and memory in a fully built shop with all its staff and full queues. It is meant for a Release build.</summary>
+internal static class Bench
+{
+    private const float UsualHours = 4f;
+
+    public static Command CreateCommand()
+    {
+        var hours = new Option<float>("--hours")
+        {
+            Description = "The hours of play whose end is compared with the end of their first quarter; 0 leaves that out.",
+            DefaultValueFactory = _ => UsualHours,
+        };
+        var command = new Command("bench", "Prints figures of speed and memory. Those of drawing and starting need a display.") { hours };
+        command.SetAction(result => Run(result.GetValue(hours)));
+        return command;
+    }
+
+    /// <returns>0 unless the game logged an error. A missed target is no failure, since the figures depend on the computer.</returns>
+    private static int Run(float hours)
+    {
+        var data = Directory.CreateTempSubdirectory("paws-and-suds-bench-");
+        try
+        {
+            using var window = TryOpenWindow();
+            if (window is not null)
+                StartTime.Measure();
+
+            using var game = new HeadlessGame(new HostOptions { DataPath = data.FullName, Seed = 1 });
+            var shop = new BusyShop(game);
+            SimulationCost.Measure(shop);
+            if (hours > 0f)
+                Growth.Measure(shop, hours);
+            if (window is not null)
+                DrawingCost.Measure(shop, window);
+
+            foreach (var error in game.Errors.DistinctBy(entry => entry.Message))
+                Console.Error.WriteLine(error);
+
+            return game.Errors.Count == 0 ? 0 : 1;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static GameWindow? TryOpenWindow()
+    {
+        try
+        {
+            return new GameWindow(WindowSize.Default);
+        }
+        catch (LaunchException failure)
+        {
+            Console.Error.WriteLine($"{failure.Message} The figures of drawing, starting and memory are left out.");
+            return null;
+        }
+    }
+}
