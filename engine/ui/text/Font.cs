@@ -20,6 +20,9 @@ public sealed class Font(params string[] paths) : Asset
         set => UiSystem.Current.DefaultFont = value;
     }
 
+    /// <summary>The one size of a font that, like a bitmap font, ignores a label's font size; null for a font that scales.</summary>
+    public float? FixedSize { get; init; }
+
     /// <summary>The height of a capital letter, in font sizes.</summary>
     internal float CapHeight => field > 0f ? field : field = Faces[0].Metrics.CapHeight / MeasureSize;
 

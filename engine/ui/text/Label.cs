@@ -103,17 +103,17 @@ public class Label : Graphic, ILayoutSource
     }
 
     /// <summary>The width of the text at its full size without wrapping.</summary>
-    public float PreferredWidth => Lines.UnwrappedWidth * m_FontSize;
+    public float PreferredWidth => Lines.UnwrappedWidth * FullSize;
 
     /// <summary>The height of the text at its full size and the present width.</summary>
-    public float PreferredHeight => Measure(m_FontSize).Y;
+    public float PreferredHeight => Measure(FullSize).Y;
 
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize
     {
         get
         {
-            var size = m_FontSize;
+            var size = FullSize;
             while (m_ShrinksToFit && size > m_MinFontSize && !Fits(size))
                 size = MathF.Max(m_MinFontSize, size - 1f);
 
@@ -130,6 +130,7 @@ public class Label : Graphic, ILayoutSource
     protected internal override bool SnapsToPixels => true;
 
     private Font ShownFont => m_Font ?? Font.Default;
+    private float FullSize => m_Font?.FixedSize ?? m_FontSize;
 
     private TextLines Lines
     {

@@ -12,11 +12,11 @@ public class AnimalDogFsm : AbstractPlayingFsm
         SetEffect(AnimalEffects.Sick, Service == AnimalDemandType.ILL);
     }
 
-    protected override void OnWaitEnter()
+    protected override void BeginServiceWait(AnimalDemandType demand)
     {
-        base.OnWaitEnter();
         FirstLesson.ReportIfUnfinished();
-        if (NowDemandType == AnimalDemandType.PLAY)
+        base.BeginServiceWait(demand);
+        if (demand == AnimalDemandType.PLAY)
             SetAnimalDemandState(AnimalDemandType.PLAY);
     }
 

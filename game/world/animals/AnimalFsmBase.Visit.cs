@@ -73,6 +73,12 @@ public partial class AnimalFsmBase
             LeaveDropping();
 
         UpdateEmotionShow();
+        BeginServiceWait(demand);
+    }
+
+    /// <summary>Gets onto the area or names its cure, once the wait itself has begun.</summary>
+    protected virtual void BeginServiceWait(AnimalDemandType demand)
+    {
         if (demand is SHOWER or ILL || demand == OperatedService)
             TakePlaceOnArea();
         else if (demand == CURE)

@@ -1,3 +1,5 @@
+using Brivo;
+
 namespace Tovrane.Game;
 
 /// <summary>A clump of cut hair. Nobody can carry it: it bounces off the table, shrinks and is gone.</summary>
@@ -29,12 +31,18 @@ public class HairItem : TakebleItemBase
 
     public override bool Pick(Node trans, float posY) => false;
 
+    public override void OnSpawn(object? data) => EventSystem.S.Register(EventID.PickHair, OnPickHair);
+
     public override void OnDespawn(object? data)
     {
         base.OnDespawn(data);
+        EventSystem.S.UnRegister(EventID.PickHair, OnPickHair);
         m_Area?.ReMoveHair(this);
         m_Area = null;
         m_Collider.Enabled = false;
         Node.Position = Vector3.Zero;
     }
+
+    // A clump goes by itself, so a call to sweep it up asks for nothing more.
+    private void OnPickHair(int key, params object[] args) { }
 }

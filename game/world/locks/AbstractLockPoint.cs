@@ -63,7 +63,8 @@ public abstract class AbstractLockPoint : PointBase
 
     private IEnumerator<Wait> Pay()
     {
-        for (var count = 0; m_IsPlayerIn && CanPayStep; count++)
+        // A player who steps off and on again between two steps has begun a new stand, which starts a payment of its own.
+        for (var count = 0; m_IsPlayerIn && m_IsDone && CanPayStep; count++)
         {
             PayStep(count).Get<MoneyToLockItem>()!.MoveParabola(Node, null);
             yield return Wait.Seconds(StepSeconds);

@@ -33,9 +33,9 @@ public class FloorAreaLock : AbstractLockPoint, IArea
 
     protected override bool IsInteractOn => isInteractOn;
     protected override bool CanPayStep => TakesKeys ? Shop.Data.CoinKey > 0 : Shop.Data.playerMoney >= MinCoinsToPay;
-    protected override bool IsCounting => base.IsCounting && (TakesKeys ? Shop.Data.CoinKey : Shop.Data.playerMoney) > 0;
 
     private bool TakesKeys => Info?.needItemType == NeedItemType.Key;
+    private bool HasMeans => (TakesKeys ? Shop.Data.CoinKey : Shop.Data.playerMoney) > 0;
     private bool IsDue => Info is { CurMoney: > 0 };
 
     public void CheckArrowState() => m_Gate.UpdateArrow(IsUnLock ? null : Info?.CurMoney);
@@ -87,7 +87,18 @@ public class FloorAreaLock : AbstractLockPoint, IArea
 
     protected override void WhenDestroyed() => m_Gate.StopListening();
 
-    protected override void ShowProgress(float fill) => Shop.Player.SetPrograss(true, fill, m_Sp[(int)Info!.needItemType]);
+    // The stand time also runs for a player with an empty purse, but shows nothing and starts nothing until that changes.
+    protected override void ShowProgress(float fill)
+    {
+        if (HasMeans)
+            Shop.Player.SetPrograss(true, fill, m_Sp[(int)Info!.needItemType]);
+    }
+
+    protected override void WhenTimeDone()
+    {
+        if (HasMeans)
+            base.WhenTimeDone();
+    }
 
     protected override Node PayStep(int count)
     {

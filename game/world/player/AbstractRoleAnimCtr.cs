@@ -21,16 +21,20 @@ public abstract class AbstractRoleAnimCtr : Component
 
     protected Animator anim = null!;
 
+    private AnimatorState m_AnimatorStateInfo;
     private Routine? m_HandMove;
     private bool m_AreHandsUp;
 
     protected float HandBlend => anim.GetFloat(nameof(PlayerAnimParams.HandBlend));
 
+    public virtual void Tick(float deltaTime) => m_AnimatorStateInfo = anim.State;
+
     public void SetBusy(bool value) => anim.SetBool(nameof(PlayerAnimParams.Busy), value);
 
     public void SetLiftState(bool state) => anim.SetLayerWeight(LiftLayer, state ? 1f : 0f);
 
-    public AnimatorState GetCurAnimState() => anim.State;
+    /// <summary>The animator's state at the last tick.</summary>
+    public AnimatorState GetCurAnimState() => m_AnimatorStateInfo;
 
     /// <summary>Raises the hands for 1 and lowers them for 0, in ten quick steps; nothing when they are going that way already.</summary>
     public void SetHandState(float value)

@@ -33,8 +33,9 @@ public class PlayerAnimCtr : AbstractRoleAnimCtr
         EventSystem.S.Register(EventID.RewardSpeed, OnRewardSpeed);
     }
 
-    public void Tick(float deltaTime)
+    public override void Tick(float deltaTime)
     {
+        base.Tick(deltaTime);
         var tilt = HandBlend > 0f ? 2 : m_PlayerCtr.PlayerMoveCtr.speedType == SpeedType.STOP ? 0 : 1;
         var hands = m_PlayerCtr.m_ObjRoot;
         hands.LocalRotation = Quaternion.Blend(hands.LocalRotation, Quaternion.FromEuler(objRootRotate[tilt]), deltaTime * TiltRate);

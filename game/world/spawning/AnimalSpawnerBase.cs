@@ -175,12 +175,12 @@ public abstract partial class AnimalSpawnerBase
             m_AnimalModelIds.Enqueue(skinId);
     }
 
-    /// <summary>One turn of the regular phase; gives the seconds until the next. A full line holds the clock at 0.</summary>
+    /// <summary>One turn of the regular phase; gives the seconds until the next. A full line keeps restarting the clock.</summary>
     private float RunClock()
     {
         if (FreeSlot is not { } slot)
         {
-            tempTime = 0f;
+            tempTime = RetryDelay;
             return RetryDelay;
         }
 

@@ -73,7 +73,11 @@ public partial class NpcCtr : Component
         EventSystem.S.Register(EventID.OnNpcLimit, OnNpcLimit);
     }
 
-    public void Tick(float deltaTime) => m_Fsm.Update();
+    public void Tick(float deltaTime)
+    {
+        AnimCtr.Tick(deltaTime);
+        m_Fsm.Update();
+    }
 
     public void Clean()
     {

@@ -22,6 +22,9 @@ public sealed class ShopFloor : IDisposable
         {
             Finish(save);
             save.levelIndex = LevelIds.IndexOf(wing);
+
+            // No chest may drop beside an avatar that stands waiting, and open its popup.
+            BoxItem.isHaveBox = true;
             prepare?.Invoke(save);
         });
         StopCustomers();

@@ -63,6 +63,16 @@ public class VisualsTests
         Assert.Equal([false], endings);
     });
 
+    [Fact]
+    public void ALabelInAFontOfOneSizeIsScaledToItsFontSize() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var label = new UiNode("score").Add(new Label { Font = new Font { FixedSize = 20f }, FontSize = 50f });
+        label.Node.Add<BitmapFontScaling>();
+        stage.Frames(2);
+        Assert.Equal((20f, new Vector3(2.5f)), (label.ShownFontSize, label.Node.LocalScale));
+    });
+
     [Theory]
     [InlineData(0, new int[0])]
     [InlineData(10, new[] { 5, 5 })]

@@ -1,0 +1,63 @@
+using Brivo;
+using Tovrane.Game;
+
+namespace Tovrane.Tests.Game;
+
+public class LockTests
+{
+    private const int Clinic = 1001501;
+
+    [Fact]
+    public void AKeyFloorTakesOneKeyForEachThatIsDue() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(prepare: save =>
+        {
+            var info = save.GetFloorLockInfo(Clinic, 0)!;
+            (info.needItemType, info.CurMoney, save.CoinKey) = (NeedItemType.Key, 3, 2);
+        });
+        var pad = Assert.Single(Scenes.FindComponents<FloorAreaLock>());
+        floor.Walk(pad.Node, () => Shop.Data.CoinKey == 0);
+        floor.Stage.Seconds(1f);
+        Assert.Equal((1, false), (pad.Info!.CurMoney, pad.IsUnLock));
+
+        Shop.Data.CoinKey = 5;
+        StepOffAndOn(pad);
+        floor.Stage.Seconds(2f);
+        Assert.Equal((0, true, 4), (pad.Info.CurMoney, pad.IsUnLock, Shop.Data.CoinKey));
+        Assert.Empty(PoolMgr.S.moneyPool.Spawned);
+    });
+
+    [Fact]
+    public void SteppingOffALockEndsThePaymentAndTheNextStartsFromTheSmallestStep() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(prepare: save => (save.GetFloorLockInfo(Clinic, 0)!.CurMoney, save.playerMoney) = (3000, 3000));
+        var pad = Assert.Single(Scenes.FindComponents<FloorAreaLock>());
+        floor.Walk(pad.Node, () => Shop.Data.playerMoney < 2800);
+        var purse = Shop.Data.playerMoney;
+        StepOffAndOn(pad);
+        floor.Stage.Seconds(0.4f);
+        Assert.Equal(purse, Shop.Data.playerMoney);
+
+        floor.Stage.Until(() => Shop.Data.playerMoney < purse);
+        Assert.Equal(Math.Ceiling(pad.Info!.MaxMoney / 30.0), purse - Shop.Data.playerMoney);
+    });
+
+    [Fact]
+    public void ALockWithoutARewardRowMayBePaidOnlyWhenThePreferenceSaysSo() => Isolated.Run(() =>
+    {
+        const int unlisted = 9000001;
+        using var floor = new ShopFloor();
+        Assert.False(SetUp().IsOpen);
+        LockGate.Remember(unlisted);
+        Assert.True(SetUp().IsOpen);
+
+        static LockGate SetUp() => new(new Node($"{unlisted}"), null, asksForReviewAfterVisit: false);
+    });
+
+    private static void StepOffAndOn(PointBase pad)
+    {
+        var avatar = Shop.Player.Get<Collider>()!;
+        pad.OnTriggerExit(avatar);
+        pad.OnTriggerEnter(avatar);
+    }
+}
