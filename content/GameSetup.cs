@@ -17,6 +17,7 @@ public static class GameSetup
         ItemTemplates.Register(catalogue);
         GamingScene.Register(catalogue);
         CommonPanels.Register(catalogue);
+        AdPanels.Register(catalogue);
         SessionContent.Register(catalogue);
         MenuPanels.Register(catalogue);
         GuidePanels.Register(catalogue);

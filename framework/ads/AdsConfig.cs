@@ -17,5 +17,8 @@ public sealed class AdsConfig
 /// <summary>The settings of the adapter for the publisher's ad SDK.</summary>
 public sealed class PellamAdsConfig : SDKAdapterConfig
 {
+    public string appIDAndroid = "";
+    public string appIDIos = "";
+
     public override string adapterClassName => "Brivo.PellamAdsAdapter";
 }

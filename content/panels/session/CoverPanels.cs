@@ -37,7 +37,8 @@ internal static class CoverPanels
         return new LoadingPanel { m_TrsRootTexts = letters };
     }
 
-    private static void AddCover(UiNode root)
+    /// <summary>Fills a panel with the sky, its bubbles and the logo.</summary>
+    public static void AddCover(UiNode root)
     {
         var sky = root.Backdrop(Color.White);
         sky.Node.Add(new UiGradient { From = Palette.Sky.Lighter(0.6f), To = Palette.Sky });

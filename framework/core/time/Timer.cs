@@ -25,6 +25,18 @@ public sealed partial class Timer : TSceneSingleton<Timer>
     /// <summary>The real time as read at the last frame.</summary>
     public float currentUnScaleTime { get; private set; } = -1f;
 
+    /// <summary>Cancels the entry whose id a field holds, if any, and sets the field to -1. Does nothing while the app quits.</summary>
+    public static void Stop(ref int id)
+    {
+        if (isApplicationQuit)
+            return;
+
+        if (id > 0)
+            S.Cancel(id);
+
+        id = -1;
+    }
+
     public override void OnSingletonInit()
     {
         ResetMgr();
