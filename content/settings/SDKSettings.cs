@@ -12,6 +12,7 @@ public static class SDKSettings
         bundleIDAndroid = App.Identifier,
         bundleIDIos = App.Identifier,
         channelID = "desktop",
+        adsConfig = { pellamAdAdsConfig = new PellamAdsConfig { appIDAndroid = AppId, appIDIos = AppId } },
         dataAnalysisConfig =
         {
             thinkingDataConfig = { appId = AppId },

@@ -24,14 +24,20 @@ public sealed class ServicesStage : TestStage
     public LocalAdMediation Ads => (LocalAdMediation)PlatformServices.Current.Ads;
 
     /// <summary>The events that went through the hub, as the user analytics got them: "name label" or "name key=value ...".</summary>
-    public string[] HubEvents =>
+    public string[] HubEvents => RecordedHubEvents();
+
+    /// <inheritdoc cref="HubEvents"/>
+    public static string[] RecordedHubEvents() =>
     [
-        .. Journal(LocalUserAnalytics.JournalName)
+        .. RecordedCalls(LocalUserAnalytics.JournalName)
             .Select(line => line.Replace(" open_udid=not_set", "").Replace(" label=empty", "").Replace("label=", "")),
     ];
 
     /// <summary>The calls that one stand-in was given.</summary>
-    public string[] Journal(string service) =>
+    public string[] Journal(string service) => RecordedCalls(service);
+
+    /// <inheritdoc cref="Journal"/>
+    public static string[] RecordedCalls(string service) =>
         [.. ServiceJournal.Entries.Where(entry => entry.Service == service).Select(entry => entry.ToString())];
 
     /// <summary>The hub's events that come of an action.</summary>

@@ -1,5 +1,4 @@
 using Brivo;
-using Timer = Brivo.Timer;
 
 namespace Tovrane.Game;
 
