@@ -23,6 +23,10 @@ public sealed class PlatformServices
     public INotifications Notifications { get; init; } = new LocalNotifications();
     public IAdMediation Ads { get; init; } = new LocalAdMediation();
     public AdGameConfig AdGameConfig { get; init; } = new();
+    public SimulatedAdNetwork AdNetwork { get; init; } = new();
+
+    /// <summary>The ad SDK's iOS library, such as one from <see cref="NativeAdLibrary.Create"/>; none unless handed in.</summary>
+    public HostObject? AdLibrary { get; init; }
 
     public static void Install(PlatformServices services) => Host.Current.Get<Slot>().Services = services;
 

@@ -27,6 +27,7 @@ public static class PhoneHost
         SharingClasses.Define(bridge);
         AnalyticsClasses.Define(bridge);
         AdGameConfig.Define(bridge);
+        JavaAdSdk.Define(bridge);
         return bridge;
     }
 

@@ -3,7 +3,7 @@ using PellamAdSdk.Api;
 namespace PellamAdSdk.Common;
 
 /// <summary>Stands for a splash ad where there is no native SDK.</summary>
-public sealed class DummySplashClient : AbstractDummyAdClient, ISplashClient
+public class DummySplashClient : AbstractDummyAdClient, ISplashClient
 {
     public void SetExpressAdSize(float width, float height)
     {
