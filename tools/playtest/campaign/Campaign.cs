@@ -21,7 +21,7 @@ internal static class Campaign
     }
 
     /// <summary>
-    /// The command by which <c>campaign</c> gives each run a process of its own. It replaces the leg in a file by its result.
+    /// Gives one run of a campaign a process of its own. It replaces the leg in a file by its result.
     /// </summary>
     public static Command CreateLegCommand()
     {
@@ -44,7 +44,8 @@ internal static class Campaign
         {
             var leg = new Leg(data.FullName, seed, lastTask, null, default);
             var end = restarts == 0 ? leg.Play() : PlayWithRestarts(leg, restarts);
-            Console.WriteLine($"completed {end.Done} of {end.Goal} tasks in {(int)MathF.Round(end.Seconds / 60f)} min, {end.Errors} errors");
+            var minutes = (int)MathF.Round(end.Seconds / 60f);
+            Console.WriteLine($"completed {end.Done} of {end.Goal} tasks in {minutes} min, {end.Errors} errors");
             return end.Done >= end.Goal && end.Errors == 0 ? 0 : 1;
         }
         finally
@@ -60,7 +61,7 @@ internal static class Campaign
 
         // The first run ends at once, and tells how many tasks there are.
         var standing = PlayInChild(first with { Interruption = new Interruption(1, 0f, WaitsForPopup: false, IsKill: true) });
-        foreach (var interruption in Interruption.Draw(restarts - 1, standing.Goal, random))
+        foreach (var interruption in Interruption.Draw(restarts, standing.Goal, random))
         {
             standing = PlayInChild(first with { Seed = random.Next(), Interruption = interruption, Before = standing });
             if (standing.IsOver)

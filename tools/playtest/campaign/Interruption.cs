@@ -9,12 +9,15 @@ internal sealed record Interruption(int Task, float Seconds, bool WaitsForPopup,
 {
     private const float LongestDelaySeconds = 75f;
 
-    /// <summary>Draws interruptions in order. A third of them fall into the first lesson, and half wait for a popup.</summary>
+    /// <summary>Less than the first lesson takes, so that it can be interrupted several times.</summary>
+    private const float LongestLessonDelaySeconds = 15f;
+
+    /// <summary>Draws interruptions in order: a third in the first lesson, a third on a popup and a third anywhere.</summary>
     public static IEnumerable<Interruption> Draw(int count, int lastTask, Random random) => Enumerable.Range(0, count)
         .Select(index => new Interruption(
             Task: index % 3 == 0 ? 1 : random.Next(1, lastTask + 1),
-            Seconds: random.NextSingle() * LongestDelaySeconds,
-            WaitsForPopup: index % 3 != 0 && random.Next(4) > 0,
+            Seconds: random.NextSingle() * (index % 3 == 0 ? LongestLessonDelaySeconds : LongestDelaySeconds),
+            WaitsForPopup: index % 3 == 1,
             IsKill: random.Next(2) == 0))
         .OrderBy(interruption => interruption.Task);
 
