@@ -29,12 +29,15 @@ public class AnimalVisitTests
     public void TwoDogsTakeTurnsOnTheLastPlaySpot() => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
-        var spots = AreaMgr.S.unLockAreaDic[nameof(AnimalActType.DOG_PLAY)].SelectMany(yard => ((AreaPlay)yard).areas).ToList();
+        var spots = AreaMgr.S.unLockAreaDic[nameof(AnimalActType.DOG_PLAY)].SelectMany(area => ((AreaPlay)area).areas).ToList();
         spots[1..].ForEach(spot => spot.isHaveDog = true);
-        AnimalCtrBase[] dogs = [floor.Call(DOG, PLAY), floor.Call(DOG, PLAY)];
-        foreach (var dog in dogs)
-            Place(floor, dog);
+        List<AnimalCtrBase> dogs = [floor.Call(DOG, PLAY), floor.Call(DOG, PLAY)];
+        var yard = AreaMgr.S.GetAFreeArea(AnimalActType.DOG_PLAY)!;
 
+        // In the same frame, so that both set out for the spot.
+        dogs.ForEach(dog => dog.AnimalFsm.PickUp(yard.Node));
+        floor.Stage.Seconds(0.5f);
+        dogs.ForEach(dog => dog.AnimalFsm.PutDown(yard));
         floor.Stage.Until(() => Playing().Any());
         var first = Playing().Single();
         floor.Stage.Seconds(15f);
