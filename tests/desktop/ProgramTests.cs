@@ -73,11 +73,9 @@ public sealed class ProgramTests : IDisposable
         {
             // Each round taps, which closes the letter once it is there, and then creeps towards the kennel.
             const string to = "mousemove --window %1";
+            const string tapAndPress = "click 1 sleep 0.2 mousedown 1 sleep 0.2";
             for (var watch = Stopwatch.StartNew(); !paid.IsSet && watch.Elapsed < s_Patience * 2;)
-            {
-                display.Control(
-                    $"search --onlyvisible --name Paws {to} 135 420 click 1 sleep 0.2 mousedown 1 sleep 0.2 {to} 129 410 sleep 1 mouseup 1");
-            }
+                display.Control($"search --onlyvisible --name Paws {to} 135 420 {tapAndPress} {to} 129 410 sleep 1 mouseup 1");
 
             VirtualDisplay.Signal(game);
             Assert.True(game.WaitForExit(s_Patience));

@@ -187,6 +187,43 @@ public class SocialNetworkTests
         Assert.Equal("LocalPlayer", card.m_NameLabel.Text);
     });
 
+    [Fact]
+    public void TheRankPanelCrownsTheFirstThreeAndAsksForItsTableOnce() => Isolated.Run(() =>
+    {
+        using var stage = new PanelStage();
+        stage.Register((int)SDKUI.FBRankPanel, "Rank", BuildRankPanel);
+        Network.Friends.AddRange(Enumerable.Range(2, 4).Select(id => new LocalSocialNetwork.Person($"{id}", "No", $"{id}") { Score = id }));
+        LogIn(stage);
+
+        stage.Open((int)SDKUI.FBRankPanel).CloseSelfPanel();
+        stage.Frames(2);
+        var panel = (FBRankPanel)stage.Open((int)SDKUI.FBRankPanel);
+
+        Assert.Equal((true, 1), (panel.isReady2Show, Requests($"GET {RankPath}")));
+        Assert.Equal(
+            ["No.1 5 crown", "No.2 4 crown", "No.3 3 crown", "No.4 2 No 2"],
+            panel.Node.GetAllInChildren<FBRankCell>().Select(cell =>
+                $"{cell.m_RankNum.Text} {cell.m_MaxScore.Text} {(cell.m_RankIcon.Node.Active ? "crown" : cell.m_NameLabel.Text)}"));
+    });
+
+    private static FBRankPanel BuildRankPanel(UiNode root)
+    {
+        var cell = root.Group("Cell", 400f, 80f).Inactive();
+        var crown = cell.Icon("crown");
+        cell.Add(new FBRankCell
+        {
+            m_RankNum = cell.Text(),
+            m_NameLabel = cell.Text(),
+            m_MaxScore = cell.Text(),
+            m_Icon = cell.Backdrop().Node.Add<FBPhotoView>(),
+            m_SelfBackGround = cell.Plate(Color.White),
+            m_RankIcon = crown,
+            m_CrownImage = [crown, crown, crown],
+        });
+        var list = root.Group("List", 400f, 400f).Add<ScrollView>().Node.Add(new USimpleListView { itemTemplate = cell });
+        return new FBRankPanel { m_ListView = list };
+    }
+
     private static int Requests(string request) => ServiceJournal.Entries.Count(entry => entry.Name == request);
 
     private static void LogIn(TestStage stage)

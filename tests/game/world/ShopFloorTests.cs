@@ -32,7 +32,7 @@ public class ShopFloorTests
             if (!byStaff)
                 Serve(floor, animal);
 
-            floor.Stage.Until(() => CloseOffers() && !ShopFloor.IsInShop(animal), 110f, $"the end of {service}");
+            floor.Stage.Until(() => !ShopFloor.IsInShop(animal), 110f, $"the end of {service}");
             while (Scenes.FindComponents<CoinItem>() is [var coin, ..])
                 floor.Walk(coin.Node, () => !coin.IsRunning);
 
@@ -100,7 +100,6 @@ public class ShopFloorTests
             Shop.Animals.GetAnimalSpawner(DOG).TrySpawnAnimal(service, AnimalLineMgr.S.GetWaitPoint(DOG)!);
 
         floor.Stage.Seconds(secondsOfService);
-        CloseOffers();
         Shop.Scene.ChangeCurActiveScene(LevelIds.Farm);
         Shop.Animals.GetAnimalSpawner(ALPACA).StopSpawn();
         floor.Stage.Seconds(15f);
@@ -152,7 +151,7 @@ public class ShopFloorTests
         var area = floor.Carry(animal);
         while (true)
         {
-            floor.Stage.Until(() => CloseOffers() && (!ShopFloor.IsInShop(animal) || (fsm.IsWaiting && !player.IsBusy)), 60f);
+            floor.Stage.Until(() => !ShopFloor.IsInShop(animal) || (fsm.IsWaiting && !player.IsBusy), 60f);
             if (!ShopFloor.IsInShop(animal))
                 break;
 
@@ -181,11 +180,4 @@ public class ShopFloorTests
             (WaterPoint, DRINK) or (FoodPoint, EAT) => true,
             _ => false,
         });
-
-    /// <summary>Dismisses what pops up by itself, such as the news of a litter; always true.</summary>
-    private static bool CloseOffers()
-    {
-        (UIMgr.S.FindPanel(UIID.SuccessSexPanel) as AbstractPopup)?.OnBackKeyDown();
-        return true;
-    }
 }
