@@ -4,6 +4,7 @@ namespace Brivo;
 /// The one door for analytics: it passes each call to its adapters in the order of their registration, and one that fails does not
 /// keep it from the others. What is sent before <see cref="InitSupplement"/> reaches nobody and is not kept.
 /// </summary>
+[TSceneSingleton("[SDK]/DataAnalysisMgr")]
 public sealed partial class DataAnalysisMgr : TSceneSingleton<DataAnalysisMgr>, IDataAnalysisAdapter, ISDKFacade, IPanelEventLogger
 {
     private const string OpenUdidKey = "open_udid";

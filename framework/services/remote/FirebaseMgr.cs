@@ -6,6 +6,7 @@ namespace Brivo;
 /// Starts the cloud back end, hands its remote values to those who use them, and logs the events that go to it directly. Values that a
 /// fetch brings take effect in the next run.
 /// </summary>
+[TSceneSingleton("[SDK]/FirebaseMgr")]
 public sealed class FirebaseMgr : TSceneSingleton<FirebaseMgr>, IFirebaseAdapter, ISDKFacade
 {
     private const string InterGateKey = "intervideo_config";

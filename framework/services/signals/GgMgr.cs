@@ -1,6 +1,7 @@
 namespace Brivo;
 
 /// <summary>Signals how far a new player gets on the first day, and what their videos were worth in the first week.</summary>
+[TSceneSingleton("[SDK]/GgMgr")]
 public sealed class GgMgr : AbstractSignalMgr<GgMgr>
 {
     private const string FirstDayEndKey = "gg_first_start_day_hours";

@@ -1,6 +1,7 @@
 namespace Brivo;
 
 /// <summary>Signals the advertising value of a player: a daily ladder of the rewarded videos' eCPM, and each cent of ad revenue.</summary>
+[TSceneSingleton("[SDK]/TaichiMgr")]
 public sealed class TaichiMgr : AbstractSignalMgr<TaichiMgr>
 {
     private const string EcpmTodayKey = "taichi_ecpm_today";

@@ -4,6 +4,7 @@ namespace Brivo;
 /// Starts the outside services in their order. It sends <see cref="SDKEventID.OnPemissionCallBack"/> exactly once a run, online or
 /// not, and the game waits for that; a device that starts offline gets the online services when it is first found reachable.
 /// </summary>
+[TSceneSingleton("[SDK]/SDKMgr")]
 public sealed class SDKMgr : TSceneSingleton<SDKMgr>
 {
     private const float RetrySeconds = 10f;

@@ -1,6 +1,7 @@
 namespace Brivo;
 
 /// <summary>Knows the <see cref="WorldRoot"/> that was loaded when it was made.</summary>
+[TSceneSingleton("[Singleton]/Mgr")]
 public class WorldMgr : TSceneSingleton<WorldMgr>
 {
     internal WorldRoot? m_WorldRoot;

@@ -6,6 +6,7 @@ namespace Tovrane.Game;
 /// The game's actor. It shows the logo, runs the start-up chain, and starts gameplay when three signals have come in any order:
 /// the SDK layer is ready, the logo has been seen, and the chain has ended.
 /// </summary>
+[TSceneSingleton("[Game]/GameMgr")]
 public class GameMgr : AbstractModuleMgr, ISingleton
 {
     private const int StartSignals = 3;

@@ -39,8 +39,12 @@ public partial class GameData
     private void FillBuildSkins()
     {
         buildSkinData ??= new BuildSkinData();
-        var equipped = buildSkinData.buildSkinDataList;
-        equipped.AddRange(s_FirstBuildSkins.Skip(equipped.Count).Select(id => new BuildSkinInfo(id)));
+        var saved = buildSkinData.buildSkinDataList ?? [];
+        buildSkinData.buildSkinDataList =
+        [
+            .. s_FirstBuildSkins.Select((id, type) => saved.ElementAtOrDefault(type) is { buildSkinIdList.Count: > 0 } entry ? entry : new(id)),
+            .. saved.Skip(s_FirstBuildSkins.Length),
+        ];
         if (UnlockBuildSkinIds is not { Count: > 0 })
             UnlockBuildSkinIds = [.. s_FirstBuildSkins];
     }

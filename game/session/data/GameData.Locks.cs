@@ -29,8 +29,8 @@ public partial class GameData
     /// <summary>What is still due on an area or a floor; -1, with an error, for an unknown id.</summary>
     public int GetLockCurMoney(int id)
     {
-        var info = TDAreaInfoTable.GetData(id) is { } area ? FindLock(levelDatas[area.map].lockInfos, id)
-            : TDFloorInfoTable.GetData(id) is { } floor ? GetFloorLockInfo(id, floor.map)
+        var info = TDAreaInfoTable.Find(id) is { } area ? FindLock(levelDatas[area.map].lockInfos, id)
+            : TDFloorInfoTable.Find(id) is { } floor ? GetFloorLockInfo(id, floor.map)
             : null;
         if (info is not null)
             return info.CurMoney;

@@ -205,6 +205,9 @@ public partial class GameData : IDataClass
                 levelDatas.Insert(LevelIds.IndexOf(id), LevelData.CreateEmpty(id));
         }
 
+        if (levelIndex < 0 || levelIndex >= levelDatas.Count)
+            levelIndex = 0;
+
         FillBuildSkins();
     }
 }

@@ -17,7 +17,11 @@ public class PrivacyPanel : AbstractPanel
     internal Label m_TxtFasko = null!;
     internal Label m_TxtOrsanta = null!;
 
-    protected override void OnUIInit() => m_BtnOk.Clicked += CloseSelfPanel;
+    protected override void OnUIInit() => m_BtnOk.Clicked += () =>
+    {
+        CustomAudioMgr.PlayAudio(GameAudio.Click, false);
+        CloseSelfPanel();
+    };
 
     protected override void OnOpen()
     {

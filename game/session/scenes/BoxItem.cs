@@ -55,6 +55,9 @@ public class BoxItem : Component, ISpawnListener
 
         m_Landing?.Kill();
         isOnGround = false;
+
+        // The next chest is this same object, and must not inherit the visit.
+        EndVisit();
     }
 
     protected override void WhenCreated() => SimpleMoveScripts.Spin(Node.Child(0));
@@ -70,6 +73,13 @@ public class BoxItem : Component, ISpawnListener
     {
         isOnGround = true;
         Collider.Enabled = true;
+    }
+
+    private void EndVisit()
+    {
+        (_cursor, _isJustOpen, _isIn) = (0f, false, false);
+        if (Shop.Player.prograssSp == sp)
+            Shop.Player.SetPrograss(false, 0f, null);
     }
 
     private void DespawnUpdate()
@@ -88,10 +98,7 @@ public class BoxItem : Component, ISpawnListener
         _isIn = Vector3.Distance(Node.Position, player.Node.Position) <= Reach;
         if (!_isIn)
         {
-            _cursor = 0f;
-            _isJustOpen = false;
-            if (player.prograssSp == sp)
-                player.SetPrograss(false, 0f, null);
+            EndVisit();
             return;
         }
 

@@ -20,6 +20,7 @@ public class PressAndHoldButton : Component, IPointerDownListener, IPointerUpLis
     private float m_PointDownTimer;
     private Vector3 m_ScaleOrigin;
     private Sprite? m_SprOrigin;
+    private bool m_LastInterState = true;
 
     public event Action? onPointerUp;
     public event ObjectArgEvent? onHoldEnough;
@@ -59,8 +60,12 @@ public class PressAndHoldButton : Component, IPointerDownListener, IPointerUpLis
 
     protected override void EachFrame()
     {
-        if (m_SprDisable is not null)
-            m_ImgTarget?.Sprite = interactable ? m_SprOrigin : m_SprDisable;
+        if (interactable != m_LastInterState && m_ImgTarget is not null && m_SprDisable is not null)
+        {
+            m_LastInterState = interactable;
+            m_ImgTarget.Sprite = interactable ? m_SprOrigin : m_SprDisable;
+        }
+
         if (!m_IsPointDown)
             return;
 
