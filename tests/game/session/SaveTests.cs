@@ -54,6 +54,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("""{"playerMoney":777,"gone":1,"lastPlayTimeString":"soon","UnlockBuildSkinIds":[1001,9001],"buildSkinData":{}}""")]
     [InlineData("""{"playerMoney":777,"levelDatas":[{"level":101,"lockInfos":null}],"CompletedTaskIdList":null}""")]
     [InlineData("""{"playerMoney":777,"levelDatas":[{"level":100,"NpcUpgradeLvs":[{"ID":101,"Level":99},{"ID":101,"Level":2}]}]}""")]
+    [InlineData("""{"playerMoney":777,"levelIndex":2,"buildSkinData":{"buildSkinDataList":[{}]}}""")]
     public void AnOldOrPartialSaveLoadsWithItsProgress(string json) => Isolated.Run(() =>
     {
         using var stage = new GameStage();
@@ -84,6 +85,52 @@ public sealed class SaveTests : IDisposable
             Assert.Single(stage.TakeExceptions());
             Assert.Equal("damaged", File.ReadAllText(SaveFile.PathIn(path) + ".damaged-1"));
             Assert.False(SpecialGuideType.SpGuide_First.IsDone());
+        });
+    }
+
+    [Theory]
+    [InlineData("AreaInfo")]
+    [InlineData("TaskInfo")]
+    [InlineData("NpcUpgradeInfo")]
+    [InlineData("BuildSkinInfo")]
+    public void AStartWithoutATableNamesItAndDestroysNothing(string table)
+    {
+        var path = m_Folder.Path;
+        Isolated.Run(() =>
+        {
+            using var stage = new GameStage(path).Boot(save =>
+            {
+                save.CompletedTaskIdList.AddRange([1, 2]);
+                save.SetLockInfo(PublicData.TaskId, 0, 0);
+                save.UnlockBuildSkin(AnimalType.DOG, 1002);
+                save.EquipSkin(AnimalType.DOG, BuildSkinType.WallAndFloor, 1002);
+                save.levelDatas[0].NpcUpgradeLvs![0].Level = 2;
+                save.AddMoney(500);
+            });
+            stage.Host.Quit();
+        });
+
+        Isolated.Run(() =>
+        {
+            using var content = ShippedFilesWithout($"{table}.txt");
+            using var stage = new GameStage(path, options => options with { ContentPath = content.Path });
+            var before = Progress();
+            stage.UntilBackground(() => TableMgr.S.isPreloadFinished);
+            stage.Seconds(5f);
+            PlayerInfoMgr.Save(force: true);
+
+            // The shop need not work without its table.
+            stage.TakeExceptions();
+            Assert.Equal($"Can't Find File config/{table}.txt", stage.Errors[0]);
+            Assert.Equal(before, Progress());
+
+            string Progress()
+            {
+                var save = SaveFile.Read(path).AsObject();
+                save.Remove(nameof(GameData.totalPlayTime));
+                save.Remove(nameof(GameData.lastPlayTimeString));
+                return save.ToJsonString();
+            }
         });
     }
 
@@ -180,4 +227,19 @@ public sealed class SaveTests : IDisposable
         Assert.Single(Scenes.FindComponents<PlayerCtr>());
         Assert.Empty(stage.Errors);
     });
+
+    private static TempFolder ShippedFilesWithout(string fileName)
+    {
+        var copy = new TempFolder();
+        var shipped = new[] { "config", "fonts", "icons", "panels", "settings" }
+            .SelectMany(folder => Directory.GetFiles(AppContext.BaseDirectory + folder, "*", SearchOption.AllDirectories));
+        foreach (var file in shipped.Where(file => Path.GetFileName(file) != fileName))
+        {
+            var target = new FileInfo(Path.Combine(copy.Path, Path.GetRelativePath(AppContext.BaseDirectory, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return copy;
+    }
 }
