@@ -59,7 +59,8 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
     public bool IsInterAvailable() => m_InterIsReady;
 
     /// <summary>Draws whether a second interstitial may follow the first; the higher the grade, the likelier.</summary>
-    public bool IsSecInterAvaliable() => m_SecInterTime >= m_ShowInter_Interval && m_UserGradeIndex >= RandomHelper.Range(0, userGradeCount);
+    public bool IsSecInterAvaliable() =>
+        m_SecInterTime >= m_ShowInter_Interval && m_UserGradeIndex >= RandomHelper.Range(0, userGradeCount);
 
     public void AddRewardShowCount()
     {

@@ -2,7 +2,7 @@ using Brivo;
 
 namespace Tovrane.Game;
 
-/// <summary>Shows a mixed ad under a countdown. An action given as the first argument runs when the countdown or its button ends it.</summary>
+/// <summary>Shows a mixed ad under a countdown. Its argument is an action to run when the countdown or the button ends it.</summary>
 public class SplashPanel : AbstractPanel
 {
     private const string AdPlacementID = "SplashMixView";

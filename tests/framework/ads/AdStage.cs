@@ -6,7 +6,7 @@ using Tovrane.Tests.Framework;
 
 namespace Tovrane.Tests.Ads;
 
-/// <summary>A stage with the analytics and the panels, on which a test fills the ad registry. Tables are as in <see cref="ResStage"/>.</summary>
+/// <summary>A stage with analytics and panels, on which a test fills the ad registry. Tables are as in <see cref="ResStage"/>.</summary>
 public sealed class AdStage : TestStage
 {
     private int m_TakenEvents;
@@ -41,9 +41,9 @@ public sealed class AdStage : TestStage
     /// <param name="placements">Rows of id, two slots, enabled, reward when disabled, interval, group and wait.</param>
     public static void Fill(string units, string placements = "")
     {
-        const string PlacementColumns = "Id,AdInterface0,AdInterface1,IsEnable,RewardWhenDisable,TimeInterval,TimeIntervalGroup,MaxWaitTime";
+        const string Columns = "Id,AdInterface0,AdInterface1,IsEnable,RewardWhenDisable,TimeInterval,TimeIntervalGroup,MaxWaitTime";
         TDAdConfigTable.Parse(ResStage.Table("Id,AdType,AdInterface,AdPlatform,Ecpm,UnitIDAndroid/" + units));
-        TDAdPlacementTable.Parse(ResStage.Table($"{PlacementColumns}/{placements}".TrimEnd('/')));
+        TDAdPlacementTable.Parse(ResStage.Table($"{Columns}/{placements}".TrimEnd('/')));
         AdsMgr.S.InitAllAdData();
     }
 
