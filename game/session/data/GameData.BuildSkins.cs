@@ -42,7 +42,8 @@ public partial class GameData
         var saved = buildSkinData.buildSkinDataList ?? [];
         buildSkinData.buildSkinDataList =
         [
-            .. s_FirstBuildSkins.Select((id, type) => saved.ElementAtOrDefault(type) is { buildSkinIdList.Count: > 0 } entry ? entry : new(id)),
+            .. s_FirstBuildSkins.Select((id, type) =>
+                saved.ElementAtOrDefault(type) is { buildSkinIdList.Count: > 0 } entry ? entry : new(id)),
             .. saved.Skip(s_FirstBuildSkins.Length),
         ];
         if (UnlockBuildSkinIds is not { Count: > 0 })
