@@ -10,7 +10,7 @@ public static class Utils
         if (img is null)
             return null;
 
-        return ImageFile.Decode(img)
-            ?? throw new InvalidOperationException("Could not load custom native template\r\n                        image asset as texture");
+        return ImageFile.Decode(img) ?? throw new InvalidOperationException(
+            "Could not load custom native template\r\n                        image asset as texture");
     }
 }

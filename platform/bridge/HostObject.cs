@@ -44,6 +44,19 @@ public class HostObject(string className)
 
     public override string ToString() => ClassName;
 
+    /// <summary>Finds and runs the method. An object that passes its calls on elsewhere overrides this.</summary>
+    protected virtual object? Invoke(string method, object?[] arguments)
+    {
+        foreach (var (name, body, target) in m_Methods)
+        {
+            if (name == method && Accepts(body.GetParameters(), arguments))
+                return body.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
+
+        var types = string.Join(", ", arguments.Select(argument => argument?.GetType().Name ?? "null"));
+        throw new HostCallException($"{ClassName} has no method {method}({types}).");
+    }
+
     private protected void AddMethod(string name, MethodInfo body, object? target) => m_Methods.Add((name, body, target));
 
     private static bool Accepts(ParameterInfo[] parameters, object?[] arguments)
@@ -59,18 +72,6 @@ public class HostObject(string className)
         }
 
         return true;
-    }
-
-    private object? Invoke(string method, object?[] arguments)
-    {
-        foreach (var (name, body, target) in m_Methods)
-        {
-            if (name == method && Accepts(body.GetParameters(), arguments))
-                return body.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
-        }
-
-        var types = string.Join(", ", arguments.Select(argument => argument?.GetType().Name ?? "null"));
-        throw new HostCallException($"{ClassName} has no method {method}({types}).");
     }
 
     private T As<T>(object? value, string member) => value switch
