@@ -7,6 +7,7 @@ namespace Tovrane.Playtest;
 internal static class Bench
 {
     private const float UsualHours = 4f;
+    private const int UsualFrames = 1800;
 
     public static Command CreateCommand()
     {
@@ -15,13 +16,14 @@ internal static class Bench
             Description = "The hours of play whose end is compared with the end of their first quarter; 0 leaves that out.",
             DefaultValueFactory = _ => UsualHours,
         };
-        var command = new Command("bench", "Prints figures of speed and memory. Those of drawing and starting need a display.") { hours };
-        command.SetAction(result => Run(result.GetValue(hours)));
+        var frames = new Option<int>("--frames") { Description = "The frames to draw.", DefaultValueFactory = _ => UsualFrames };
+        var command = new Command("bench", "Prints figures of speed and memory. Some need a display.") { hours, frames };
+        command.SetAction(result => Run(result.GetValue(hours), Math.Max(1, result.GetValue(frames))));
         return command;
     }
 
     /// <returns>0 unless the game logged an error. A missed target is no failure, since the figures depend on the computer.</returns>
-    private static int Run(float hours)
+    private static int Run(float hours, int frames)
     {
         var data = Directory.CreateTempSubdirectory("paws-and-suds-bench-");
         try
@@ -36,7 +38,7 @@ internal static class Bench
             if (hours > 0f)
                 Growth.Measure(shop, hours);
             if (window is not null)
-                DrawingCost.Measure(shop, window);
+                DrawingCost.Measure(shop, window, frames);
 
             foreach (var error in game.Errors.DistinctBy(entry => entry.Message))
                 Console.Error.WriteLine(error);

@@ -28,6 +28,7 @@ internal sealed class BusyShop
         m_Game = game;
         SkipLessons();
         SkipToTask(int.MaxValue);
+        TrainEverybody();
         foreach (var wing in new[] { DOG, CAT, ALPACA })
         {
             OpenWing(wing);
@@ -44,6 +45,14 @@ internal sealed class BusyShop
 
     /// <summary>Lets the bot give its input for the next frame. That is no part of the game's cost.</summary>
     public void Steer() => m_Game.Bot.Act(FrameSeconds);
+
+    /// <summary>Sends the bot away, and puts the avatar where the queue, the supplies and the kennels are all in view.</summary>
+    public void StandInHall()
+    {
+        m_Game.Bot.Rest();
+        ClosePopups();
+        JumpTo(Shop.Root.allSceneDict[LevelIds.Shop].playerPos.Position);
+    }
 
     /// <summary>Fills the queues up and runs one frame.</summary>
     public void Step()

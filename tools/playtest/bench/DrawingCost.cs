@@ -7,25 +7,28 @@ namespace Tovrane.Playtest;
 internal static class DrawingCost
 {
     private const int WarmUpFrames = 120;
-    private const int Frames = 1800;
+    private const int FloorFrames = 300;
 
     /// <summary>Ends the shop's game: the floor is measured on a host of its own.</summary>
-    public static void Measure(BusyShop shop, GameWindow window)
+    public static void Measure(BusyShop shop, GameWindow window, int frames)
     {
         window.Attach(shop.Host);
-        List<double> times = new(Frames);
-        List<double> triangles = new(Frames);
-        List<double> draws = new(Frames);
-        var bytes = 0L;
-        for (var frame = -WarmUpFrames; frame < Frames; frame++)
+        shop.StandInHall();
+        List<double> times = new(frames);
+        List<double> triangles = new(frames);
+        List<double> draws = new(frames);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
         {
-            shop.Steer();
+            shop.Step();
+            window.Present();
+        }
+
+        var (bytes, cpuBefore) = (0L, Environment.CpuUsage.TotalTime);
+        for (var frame = 0; frame < frames; frame++)
+        {
             var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             shop.Step();
             window.Present();
-            if (frame < 0)
-                continue;
-
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             triangles.Add(window.Renderer.TriangleCount);
@@ -34,7 +37,8 @@ internal static class DrawingCost
 
         Figures.Print("frame_ms", times.Median());
         Figures.Print("frame_p99_ms", times.Percentile(99));
-        Figures.Print("frame_allocated_bytes", bytes / Frames);
+        Figures.Print("frame_cpu_ms", (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / frames);
+        Figures.Print("frame_allocated_bytes", bytes / frames);
         Figures.Print("triangles", triangles.Median());
         Figures.Print("draw_calls", draws.Median());
         Figures.Print("memory_mb", Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte));
@@ -56,7 +60,7 @@ internal static class DrawingCost
         (camera.FieldOfView, camera.Near, camera.Far) = (view.FieldOfView, view.Near, view.Far);
 
         List<double> times = [];
-        for (var frame = 0; frame < Frames / 3; frame++)
+        for (var frame = 0; frame < FloorFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
             window.Present();

@@ -107,6 +107,15 @@ internal static class Shortcuts
             Shop.Data.UnlockNpc(row.iD);
     }
 
+    /// <summary>Raises every upgrade of the staff to its last level. It counts for those who come to work from now on.</summary>
+    public static void TrainEverybody()
+    {
+        foreach (var row in TDNpcUpgradeInfoTable.dataList)
+            PublicData.S.NpcLvUpData[row.iD] = Shop.Data.GetNpcLevelUpData(row).Level = row.Lv2NumArr.Count;
+
+        PublicData.S.RefreshFoodPickUpSpeed();
+    }
+
     public static void Decorate(AnimalType wing, TDBuildSkinInfo decoration)
     {
         Shop.Data.UnlockBuildSkin(wing, decoration.skinId);
