@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brivo;
 using Tovrane.Content;
 using Tovrane.Game;
@@ -7,6 +8,10 @@ namespace Tovrane.Tests;
 /// <summary>The shipped game on a headless host, for use inside <see cref="Isolated.Run"/>.</summary>
 public sealed class GameStage : TestStage
 {
+    private const float StickPixels = 90f;
+
+    private readonly List<Vector3> m_Corners = [];
+
     /// <summary>Starts the game and stops at the logo.</summary>
     /// <inheritdoc cref="TestStage(string?, Func{HostOptions, HostOptions}?)"/>
     public GameStage(string? dataPath = null, Func<HostOptions, HostOptions>? configure = null)
@@ -45,4 +50,28 @@ public sealed class GameStage : TestStage
 
     /// <summary>Taps the middle of a control, wherever it is on the screen.</summary>
     public void Tap(Component control) => Tap(control.UiNode.GetScreenRect().Center);
+
+    /// <summary>Steers towards a node, round the furniture, until the condition holds.</summary>
+    public void Walk(Node target, Func<bool> until, [CallerArgumentExpression(nameof(until))] string text = "")
+    {
+        var hold = new Vector2(Screen.Width / 2f, Screen.Height * 0.3f);
+        Host.Pointer.Press(hold);
+        Frames();
+        Until(Steer, 60f, text);
+        Host.Pointer.Release(hold);
+        Frames();
+
+        bool Steer()
+        {
+            var here = Shop.Player.Node.Position;
+            Navigation.FindPath(here, target.Position, m_Corners);
+            var way = (m_Corners.Append(target.Position).FirstOrDefault(corner => (corner - here).XZ.Length() > 0.2f, here) - here).XZ;
+            if (way == Vector2.Zero)
+                Host.Pointer.Release(hold);
+            else
+                Host.Pointer.Move(hold + way.Normalized * StickPixels);
+
+            return until();
+        }
+    }
 }

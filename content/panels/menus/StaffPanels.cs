@@ -105,7 +105,7 @@ internal static class StaffPanels
             m_Recommend = highlight,
             m_HeadSprites = [.. s_UpgradeIcons.Select(Kit.IconSprite)],
             m_Head = entry.Well(108f, 112f, Palette.Cream).At(UiAlign.Left, 18f, 2f).Icon("upgrade", 88f),
-            m_TxtName = entry.Text().Left().Sized(TextWidth, 44f).At(UiAlign.Left, TextLeft, 24f),
+            m_TxtName = entry.Text("", 28f).Left().Sized(TextWidth, 44f).At(UiAlign.Left, TextLeft, 24f),
             lvUp = rising,
             oldLv = rising.Text(color: Palette.Go.Darker(0.3f)).Left().Fill(),
             lvMax = final,

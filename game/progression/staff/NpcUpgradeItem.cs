@@ -40,7 +40,7 @@ public class NpcUpgradeItem : Component
     /// <summary>Marks the upgrade that the current task asks for.</summary>
     internal Node m_Recommend = null!;
 
-    private bool m_IsRefreshPending;
+    private bool m_IsSettling;
 
     public TDNpcUpgradeInfo Row { get; private set; } = null!;
 
@@ -63,7 +63,6 @@ public class NpcUpgradeItem : Component
 
     private void Refresh()
     {
-        m_IsRefreshPending = false;
         try
         {
             ShowLevel(LevelOf(Row), NextPrice(Row));
@@ -95,11 +94,11 @@ public class NpcUpgradeItem : Component
             oldLv.Text = TDLanguageTable.GetFormat("NpcUpgrade_Up_" + word, Row.Lv2NumArr[level - 1], Row.Lv2NumArr[level]);
     }
 
-    // Until the entry shows the new price, a second press buys nothing.
+    // Until the new price has been shown for a moment, a second press is half of a double click and buys nothing.
     private void Buy(bool byVideo)
     {
         CustomAudioMgr.PlayAudio(GameAudio.Click, false);
-        if (m_IsRefreshPending || NextPrice(Row) is not { } price)
+        if (m_IsSettling || NextPrice(Row) is not { } price)
             return;
 
         if (byVideo)
@@ -129,10 +128,14 @@ public class NpcUpgradeItem : Component
             ("item_type", $"{Row.iD}"), ("item_lv", $"{level}"), Analytics.LastBuild,
             Analytics.PaidBy(byVideo));
 
-        m_IsRefreshPending = true;
+        m_IsSettling = true;
         GameTimer.After(RefreshDelay, () =>
         {
-            lvUp.TweenScale(new Vector3(PulseScale), PulseSeconds).OnComplete(() => lvUp.TweenScale(Vector3.One, PulseSeconds));
+            lvUp.TweenScale(new Vector3(PulseScale), PulseSeconds).OnComplete(() =>
+            {
+                m_IsSettling = false;
+                lvUp.TweenScale(Vector3.One, PulseSeconds);
+            });
             Refresh();
         });
         EventSystem.S.Send(EventID.OnCheckTaskProgress);

@@ -75,6 +75,10 @@ public partial class SpecialGuide
                         ShowTip(dog, tipKey);
                     Player.SetArrow(isInArms ? AreaMgr.S.GetAFreeArea(dog.AnimalActType)?.Node : dog.Node);
                     return PollSeconds;
+                case nameof(AnimalDemandType.HOLD) when IsClinic && !dog.AnimalFsm.IsWaiting:
+                    // A nurse has taken the patient over.
+                    DropDog();
+                    return PollSeconds;
                 case AnimalStates.Wait or nameof(AnimalDemandType.HOLD):
                     StopPointing();
                     return PollSeconds;

@@ -9,10 +9,6 @@ namespace Tovrane.Tests.Game;
 /// </summary>
 public sealed class ShopFloor : IDisposable
 {
-    private const float StickPixels = 90f;
-
-    private readonly List<Vector3> m_Corners = [];
-
     /// <param name="wing">The level of this wing is the one played.</param>
     /// <param name="dataPath">A data folder that outlives the stage.</param>
     /// <param name="prepare">Changes the finished save.</param>
@@ -70,29 +66,9 @@ public sealed class ShopFloor : IDisposable
         return area;
     }
 
-    /// <summary>Steers towards a node, round the furniture, until the condition holds.</summary>
-    public void Walk(Node target, Func<bool> until, [CallerArgumentExpression(nameof(until))] string text = "")
-    {
-        var hold = new Vector2(Screen.Width / 2f, Screen.Height * 0.3f);
-        Stage.Host.Pointer.Press(hold);
-        Stage.Frames();
-        Stage.Until(Steer, 60f, text);
-        Stage.Host.Pointer.Release(hold);
-        Stage.Frames();
-
-        bool Steer()
-        {
-            var here = Shop.Player.Node.Position;
-            Navigation.FindPath(here, target.Position, m_Corners);
-            var way = (m_Corners.Append(target.Position).FirstOrDefault(corner => (corner - here).XZ.Length() > 0.2f, here) - here).XZ;
-            if (way == Vector2.Zero)
-                Stage.Host.Pointer.Release(hold);
-            else
-                Stage.Host.Pointer.Move(hold + way.Normalized * StickPixels);
-
-            return until();
-        }
-    }
+    /// <inheritdoc cref="GameStage.Walk"/>
+    public void Walk(Node target, Func<bool> until, [CallerArgumentExpression(nameof(until))] string text = "") =>
+        Stage.Walk(target, until, text);
 
     public void Dispose() => Stage.Dispose();
 

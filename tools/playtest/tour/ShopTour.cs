@@ -104,6 +104,8 @@ internal sealed class ShopTour(Photographer photographer)
         photographer.Visit(UIID.UpgradeMessagePanel, [TDLanguageTable.GetFormat("Shop_UpgradeTip", 2, 10)], "purchase-message");
         photographer.Visit(UIID.SelectPetPanel, name: "home-pet");
         photographer.Visit(UIID.BoxPanel, name: "chest");
+        photographer.Visit(UIID.SkatingPanel, name: "skates");
+        photographer.Visit(UIID.SuccessSexPanel, [PocketMoney], "litter");
         photographer.Visit(UIID.OfflinePanel, name: "offline-reward");
         photographer.Visit(UIID.UnlockScenePanel, [LevelIds.Farm], "farm-locked");
 

@@ -1,0 +1,126 @@
+using Brivo;
+using Stage.Platform;
+using Tovrane.Game;
+
+namespace Tovrane.Tests.Game;
+
+/// <summary>The game at one task of the campaign, and what a player does there with the pointer.</summary>
+internal static class Career
+{
+    public static GamingPanel Hud => (GamingPanel)UIMgr.S.FindPanel(UIID.GamingPanel)!;
+    public static int Money => Shop.Data.playerMoney;
+    public static int? TaskId => TaskMgr.S.GetCurTask()?.iD;
+
+    /// <summary>A shop without customers, in which every lesson is learnt and all that earlier tasks put on sale is built.</summary>
+    /// <param name="task">The current task.</param>
+    /// <param name="money">What the purse holds.</param>
+    /// <param name="prepare">Changes the save further.</param>
+    /// <param name="dataPath">A data folder that outlives the stage.</param>
+    public static GameStage At(int task, int money = 0, Action<GameData>? prepare = null, string? dataPath = null)
+    {
+        var stage = WithCustomersAt(task, save =>
+        {
+            save.playerMoney = money;
+            prepare?.Invoke(save);
+        }, dataPath);
+        ShopFloor.StopCustomers();
+        stage.Seconds(1f);
+        ShopFloor.StopCustomers();
+        return stage;
+    }
+
+    /// <inheritdoc cref="At"/>
+    public static GameStage WithCustomersAt(int task, Action<GameData> prepare, string? dataPath = null) =>
+        new GameStage(dataPath).Boot(save =>
+        {
+            save.CompletedTaskIdList.AddRange(Enumerable.Range(1, task - 1));
+            foreach (var lesson in Enum.GetValues<SpecialGuideType>())
+                lesson.MarkDone();
+
+            var onSale = TaskMgr.LockIdsOf(TDTaskRewardInfoTable.dataList.Where(row => row.taskRewardId < task));
+            LockGate.Remember(onSale);
+            foreach (var id in onSale.Append(PublicData.TaskId))
+                save.SetOwed(id, 0);
+
+            prepare(save);
+        });
+
+    /// <summary>Sets what is still to be paid for an area or a floor.</summary>
+    public static void SetOwed(this GameData save, int lockId, int coins) =>
+        save.levelDatas.SelectMany(level => level.lockInfos.Concat(level.floorLockInfos)).First(info => info.LockID == lockId)
+            .CurMoney = coins;
+
+    public static void DoubleClick(this GameStage stage, Component control)
+    {
+        var point = control.UiNode.GetScreenRect().Center;
+        stage.Tap(point);
+        stage.Seconds(0.1f);
+        stage.Tap(point);
+    }
+
+    /// <summary>Double-clicks a video button and sits through the card.</summary>
+    public static void WatchVideo(this GameStage stage, Button button)
+    {
+        stage.DoubleClick(button);
+        stage.Until(() => Time.IsHeld);
+        stage.Until(() => !Time.IsHeld);
+        stage.Frames(2);
+    }
+
+    /// <summary>Walks up to one of the dogs' counters and waits for its panel.</summary>
+    public static T Visit<T>(this GameStage stage, ShopPoint.ShopType kind, UIID panel) where T : AbstractPanel
+    {
+        var counter = Scenes.FindComponents<ShopPoint>().Single(point => point.shopType == kind && point.animalType == AnimalType.DOG);
+        stage.Walk(counter.Node, () => GameStage.IsOpen(panel));
+        return stage.Panel<T>(panel);
+    }
+
+    /// <summary>Opens the task and presses its go button.</summary>
+    public static void Go(this GameStage stage)
+    {
+        stage.Tap(Hud.taskUI.task);
+        stage.Tap(stage.Panel<TaskPanel>(UIID.TaskPanel).m_BtnGo);
+    }
+
+    /// <summary>Leaves the reward popup by a double click, and puts away the letter and the task that follow it.</summary>
+    public static void TakeReward(this GameStage stage)
+    {
+        var reward = stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel);
+        stage.AwaitAds();
+        stage.DoubleClick(reward.m_BtnNext);
+        stage.AwaitAds();
+        if (GameStage.IsOpen(UIID.MailPanel))
+            stage.ReadLetter();
+
+        stage.Until(() => TaskMgr.S.isTasking || TaskId is null);
+        stage.AwaitAds();
+        if (GameStage.IsOpen(UIID.TaskPanel))
+            stage.Tap(stage.Panel<TaskPanel>(UIID.TaskPanel).m_BtnClose);
+    }
+
+    public static void ReadLetter(this GameStage stage)
+    {
+        var letter = stage.Panel<MailPanel>(UIID.MailPanel);
+        stage.Until(() => letter.CanClose);
+        stage.DoubleClick(letter.m_BtnBack);
+    }
+
+    /// <summary>Waits until the coins have landed, then checks that nothing covers the shop and the player can move.</summary>
+    public static void AssertControlIsBack(this GameStage stage)
+    {
+        stage.AwaitAds();
+        stage.Seconds(1.5f);
+        Assert.Empty(Scenes.FindComponents<AbstractPopup>());
+        Assert.Null(Pointer.HitTest(new Vector2(Screen.Width, Screen.Height) / 2f));
+        Assert.Equal((1f, false, 0), (Time.Scale, Hud.Joystick.IsBan, Shop.Data.tempPlayerMoney));
+    }
+
+    public static T Entry<T>(this AbstractPanel panel, Func<T, bool> match) where T : Component =>
+        panel.Node.GetAllInChildren<T>().Single(match);
+
+    private static void AwaitAds(this GameStage stage)
+    {
+        stage.Seconds(0.5f);
+        stage.Until(() => !((LocalAdMediation)PlatformServices.Current.Ads).IsShowingCard);
+    }
+}

@@ -1,0 +1,191 @@
+using Brivo;
+using Tovrane.Game;
+using static Tovrane.Game.ShopPoint;
+using static Tovrane.Tests.Game.Career;
+
+namespace Tovrane.Tests.Game;
+
+/// <summary>The panels that sell something, each opened from its place in the shop.</summary>
+public class CounterPanelTests
+{
+    /// <summary>A serving task, which no purchase completes.</summary>
+    private const int QuietTask = 24;
+
+    [Fact]
+    public void The_staff_desk_hires_once_refuses_a_short_purse_and_pays_coins_for_a_video() => Isolated.Run(() =>
+    {
+        using var stage = At(QuietTask, money: 1000);
+        var desk = stage.Visit<NpcPanel>(ShopType.Npc, UIID.NpcPanel);
+        var (first, second, third) = (Staff(desk, 101), Staff(desk, 102), Staff(desk, 103));
+        Assert.Equal((false, "Lv.34"), (third.m_BtnCoin.IsRunning, third.m_TxtLevelLock.Text));
+
+        stage.Tap(second.m_BtnCoin);
+        stage.DoubleClick(first.m_BtnCoin);
+        stage.Seconds(1.2f);
+        Assert.Equal([101], Shop.Data.levelDatas[0].npcUnlockList);
+        Assert.Equal((1000 - first.Row.unlockPrice, 2), (Money, first.Node.SiblingIndex));
+
+        var (before, offered) = (Money, 2 * TaskMgr.S.GetCurTaskMoney());
+        stage.WatchVideo(second.m_BtnVideo);
+        stage.Tap(desk.m_BtnClose);
+        stage.AssertControlIsBack();
+        Assert.Equal((before + offered, false), (Money, Shop.Data.IsNpcUnlocked(102)));
+    });
+
+    [Fact]
+    public void An_upgrade_rises_one_level_for_each_double_click_at_that_levels_price_up_to_its_maximum() => Isolated.Run(() =>
+    {
+        using var stage = At(QuietTask, money: 10000);
+        var desk = stage.Visit<NpcPanel>(ShopType.Npc, UIID.NpcPanel);
+        stage.Tap(desk.m_BtnUpgrade);
+        var speed = desk.Entry<NpcUpgradeItem>(entry => entry.Row.iD == 101);
+        var saved = Shop.Data.GetNpcLevelUpData(speed.Row);
+
+        stage.WatchVideo(speed.m_BtnVideo);
+        for (var level = 2; level < 5; level++)
+        {
+            stage.Seconds(0.7f);
+            Assert.Equal(level, saved.Level);
+            stage.DoubleClick(speed.m_BtnCoin);
+        }
+
+        stage.Seconds(0.7f);
+        Assert.Equal((5, 10000 - speed.Row.NeedCoinArr.Skip(1).Sum()), (saved.Level, Money));
+        Assert.Equal((true, false, false), (speed.m_BtnMax.Active, speed.m_BtnCoin.IsRunning, speed.m_BtnVideo.IsRunning));
+    });
+
+    [Fact]
+    public void Each_upgrade_on_the_farm_reaches_the_working_staff() => Isolated.Run(() =>
+    {
+        using var stage = At(QuietTask, money: 20000);
+        EventID[] changes =
+            [EventID.NpcWalkSpeedChange, EventID.NpcSpaSpeedChange, EventID.NpcPickHairChange, EventID.NpcPickMoneyChange];
+        var heard = new EventRecorder().Listen(changes);
+        UIMgr.S.OpenPanel(UIID.NpcPanel, [new NpcPanelUtil(AnimalType.ALPACA, false, NpcPanelUtil.UpgradeTab, 0)]);
+
+        foreach (var entry in stage.Panel<NpcPanel>(UIID.NpcPanel).Node.GetAllInChildren<NpcUpgradeItem>())
+            stage.Tap(entry.m_BtnCoin);
+
+        Assert.Equal(changes.Select(id => $"{id}"), heard.Take());
+    });
+
+    [Fact]
+    public void The_nurses_desk_lists_only_nurses_and_has_no_upgrades() => Isolated.Run(() =>
+    {
+        using var stage = At(35, money: 1200);
+        var desk = stage.Visit<NpcPanel>(ShopType.HspNpc, UIID.NpcPanel);
+        var nurse = Assert.Single(desk.Node.GetAllInChildren<NpcItem>());
+        Assert.Equal(("NURSE1", false), (nurse.m_TxtName.Text, desk.m_BtnUpgrade.IsRunning));
+
+        stage.Tap(nurse.m_BtnCoin);
+        stage.Tap(desk.m_BtnClose);
+
+        stage.AssertControlIsBack();
+        Assert.Equal((0, true), (Money, Shop.Data.IsNpcUnlocked(104)));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_album_sells_a_breed_once_and_afterwards_only_shows_it(bool byVideo) => Isolated.Run(() =>
+    {
+        using var stage = At(QuietTask, money: 1000);
+        var album = stage.Visit<UnlockAnimalPanel>(ShopType.Animal, UIID.UnlockAnimalPanel);
+        Assert.All(album.Node.GetAllInChildren<UnlockAnimalItem>(), entry => Assert.NotNull(entry.m_Image.Sprite));
+        Assert.False(album.Entry<UnlockAnimalItem>(entry => entry.Row.skinId == 10004).m_ButtonGet.IsRunning);
+        var corgi = album.Entry<UnlockAnimalItem>(entry => entry.Row.skinId == 10002);
+
+        stage.Tap(corgi.m_ButtonGet);
+        var breed = stage.Panel<UnlockAnimalSelfPanel>(UIID.UnlockAnimalSelfPanel);
+        if (byVideo)
+            stage.WatchVideo(breed.m_BtnVideo);
+        else
+            stage.DoubleClick(breed.m_BtnCoin);
+
+        stage.Seconds(1f);
+        Assert.Equal((byVideo ? 1000 : 1000 - corgi.Row.price, true), (Money, Shop.Data.HasAnimalSkin(10002)));
+        stage.Tap(corgi.m_BtnOk);
+        breed = stage.Panel<UnlockAnimalSelfPanel>(UIID.UnlockAnimalSelfPanel);
+        Assert.False(breed.m_BtnCoin.IsRunning || breed.m_BtnVideo.IsRunning);
+        stage.Tap(breed.m_BtnClose);
+        stage.Seconds(0.4f);
+        stage.Tap(album.m_BtnClose);
+        stage.AssertControlIsBack();
+    });
+
+    [Fact]
+    public void The_store_sells_a_decoration_once_lights_its_stars_and_forgets_a_preview() => Isolated.Run(() =>
+    {
+        using var stage = At(QuietTask, money: 1200);
+        var store = stage.Visit<UnlockBuildSkinPanel>(ShopType.Build, UIID.UnlockBuildSkinPanel);
+        Assert.All(store.Node.GetAllInChildren<UnlockBuildSkinItem>(), entry => Assert.NotNull(entry.m_Image.Sprite));
+        var tiles = store.Entry<UnlockBuildSkinItem>(entry => entry.Row.skinId == 1002);
+        var starsBefore = LitStars();
+
+        stage.DoubleClick(tiles.m_BtnCoin);
+        Assert.Equal((1200 - tiles.Row.price, true, starsBefore + 1), (Money, tiles.btnOk.Active, LitStars()));
+
+        stage.Tap(store.m_BtnExplain);
+        var stars = stage.Panel<StarExplainPanel>(UIID.StarExplainPanel);
+        Assert.Equal(stars.m_Colors[1], stars.m_Content.Child(1).GetInChildren<Label>()!.Color);
+        stage.Tap(stars.m_BtnClose);
+        stage.Seconds(0.4f);
+
+        stage.Tap(store.Entry<UnlockBuildSkinItem>(entry => entry.Row.skinId == 1005).m_BtnPreview);
+        Assert.Equal((false, true), (IsShown(1002), IsShown(1005)));
+        stage.Tap(store.m_BtnClose);
+        stage.AssertControlIsBack();
+        Assert.Equal((true, false), (IsShown(1002), IsShown(1005)));
+        Assert.True(Hud._setting.IsRunning && Hud.taskUI.task.IsRunning);
+
+        static int LitStars() => Scenes.FindComponents<StarScript>().Sum(row => row.Node.Children.Count(slot => slot.Child(1).Active));
+        static bool IsShown(int id) => Scenes.FindComponents<MeshView>().Any(view => HasAncestor(view.Node, $"{id}"));
+        static bool HasAncestor(Node? node, string name) => node is not null && (node.Name == name || HasAncestor(node.Parent, name));
+    });
+
+    [Theory]
+    [InlineData(8, UIID.NpcPanel)]
+    [InlineData(14, UIID.NpcPanel)]
+    [InlineData(16, UIID.UnlockAnimalPanel)]
+    [InlineData(20, UIID.UnlockBuildSkinPanel)]
+    public void The_go_button_opens_the_counter_and_the_purchase_closes_it_for_the_reward(int task, UIID counter) => Isolated.Run(() =>
+    {
+        using var stage = At(task, money: 500);
+        stage.Go();
+        var panel = stage.Panel<AbstractPopup>(counter);
+
+        // What the task asks for is the first thing on sale.
+        stage.Tap(panel.Node.GetAllInChildren<Button>().First(button => button.Node.Name is "PriceButton" or "AlbumGet"));
+        if (counter == UIID.UnlockAnimalPanel)
+            stage.Tap(stage.Panel<UnlockAnimalSelfPanel>(UIID.UnlockAnimalSelfPanel).m_BtnCoin);
+
+        stage.TakeReward();
+        stage.AssertControlIsBack();
+        Assert.Equal(task + 1, TaskId);
+    });
+
+    [Theory]
+    [InlineData(QuietTask, 30000, false)]
+    [InlineData(49, 13999, false)]
+    [InlineData(49, 30000, true)]
+    public void The_gate_sells_the_farm_once_when_it_is_earned_and_affordable(int task, int money, bool isSold) => Isolated.Run(() =>
+    {
+        using var stage = At(task, money);
+        stage.Walk(Shop.Root.GetTransform(AnimalType.ALPACA, AllAnimalPositionType.MAIN_POINT)!, () => GameStage.IsOpen(UIID.UnlockScenePanel));
+        var offer = stage.Panel<UnlockScenePanel>(UIID.UnlockScenePanel);
+
+        stage.DoubleClick(offer.m_BtnUnlock);
+
+        Assert.Equal((isSold, isSold ? money - 14000 : money), (PublicData.S.IsUnlock(AnimalType.ALPACA), Money));
+        if (isSold)
+        {
+            stage.TakeReward();
+            stage.Seconds(0.4f);
+        }
+
+        stage.Tap(isSold ? Hud.m_BtnBackHome : offer.m_BtnClose);
+        stage.AssertControlIsBack();
+    });
+
+    private static NpcItem Staff(NpcPanel desk, int id) => desk.Entry<NpcItem>(entry => entry.Row.iD == id);
+}

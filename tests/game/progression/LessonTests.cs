@@ -1,0 +1,96 @@
+using Brivo;
+using Tovrane.Game;
+using static Tovrane.Game.SpecialGuideType;
+
+namespace Tovrane.Tests.Game;
+
+/// <summary>The tutorial, played by somebody who does only what the screen points at.</summary>
+public class LessonTests
+{
+    private static Node? ArrowTarget => Shop.Player.m_Arrow is { Node.Active: true } arrow ? arrow.Target : null;
+
+    [Fact]
+    public void A_new_player_is_led_through_the_first_lesson_to_the_second_task() => Isolated.Run(() =>
+    {
+        using var stage = new GameStage().Boot();
+        var letter = stage.Panel<MailPanel>(UIID.MailPanel);
+        stage.Tap(letter.m_BtnBack);
+        Assert.False(letter.IsLeaving);
+        Assert.False(Career.Hud.m_BtnMap.Node.Active);
+
+        Follow(stage, () => SpGuide_PickShit.IsDone() && Career.TaskId == 2 && TaskMgr.S.isTasking);
+
+        Assert.True(SpGuide_First.IsDone());
+        Assert.Equal(1, TestGuideMgr.PressCount(0));
+        Follow(stage, () => Career.Hud.m_BtnMap.Node.Active && SpecialGuide.S.m_NeedColseColliders.All(collider => collider.Enabled));
+    });
+
+    [Theory]
+    [InlineData("TaskFirst1")]
+    [InlineData("TaskFirst2")]
+    public void The_first_lesson_can_be_finished_after_quitting_in_the_middle(string chapter)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var stage = new GameStage(path).Boot();
+            Follow(stage, () => Prefs.GetInt(chapter) == 1);
+            stage.Host.Quit();
+        });
+        Isolated.Run(() =>
+        {
+            using var stage = new GameStage(path).Boot();
+            Follow(stage, () => SpGuide_First.IsDone());
+            stage.Until(() => Career.TaskId == 2 || Shop.Animals.AllocateAnimalWait(AnimalType.DOG) is not null);
+        });
+    }
+
+    [Theory]
+    [InlineData(3, SpGuide_Mood)]
+    [InlineData(6, SpGuide_Vip)]
+    [InlineData(11, SpGuide_Shower)]
+    [InlineData(13, SpGuide_HairCut)]
+    [InlineData(18, SpGuide_Play)]
+    [InlineData(32, SpGuide_IllDog)]
+    public void Each_later_lesson_leads_to_its_end(int task, SpecialGuideType lesson) => Isolated.Run(() =>
+    {
+        using var stage = Career.WithCustomersAt(task, _ => Prefs.Delete($"{lesson}"));
+        Assert.False(lesson.IsDone());
+
+        Follow(stage, () => lesson.IsDone());
+
+        stage.Frames();
+        Assert.Null(ArrowTarget);
+        Assert.Equal(lesson != SpGuide_Vip, Shop.Data.IsVipFirst);
+    });
+
+    /// <summary>Answers the popups and walks after the arrow.</summary>
+    private static void Follow(GameStage stage, Func<bool> isDone)
+    {
+        static Button? Offered() => Scenes.FindComponents<AbstractPopup>().Select(popup => popup switch
+        {
+            { IsLeaving: true } => null,
+            MailPanel { CanClose: true } letter => letter.m_BtnBack,
+            TestGuidePanel guide => guide.m_TrsTargetRoot.GetInChildren<Button>(),
+            TaskPanel task => task.m_BtnGo,
+            TaskRewardPanel reward => reward.m_BtnNext,
+            AbstractOfferPopup offer => offer.m_BtnThanks,
+            _ => null,
+        }).FirstOrDefault(button => button is not null);
+
+        for (var deadline = Time.RealNow + 240f; !isDone(); stage.Frames())
+        {
+            Assert.True(Time.RealNow < deadline, $"The lesson is stuck, pointing at {ArrowTarget?.Name ?? "nothing"}.");
+            if (Offered() is { } button)
+            {
+                stage.Seconds(0.4f);
+                stage.DoubleClick(button);
+            }
+            else if (ArrowTarget is { } target && !Career.Hud.Joystick.IsBan)
+            {
+                stage.Walk(target, () => ArrowTarget != target || isDone() || Offered() is not null, $"the way to {target.Name}");
+            }
+        }
+    }
+}

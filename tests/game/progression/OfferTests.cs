@@ -1,0 +1,109 @@
+using Brivo;
+using Tovrane.Game;
+using static Tovrane.Tests.Game.Career;
+
+namespace Tovrane.Tests.Game;
+
+/// <summary>The chests, the welcome back and the boosts.</summary>
+public class OfferTests
+{
+    /// <summary>A serving task that pays 250.</summary>
+    private const int Task = 9;
+
+    [Theory]
+    [InlineData(0f, "X5", 500, true)]
+    [InlineData(-100f, "X4", 400, false)]
+    [InlineData(-170f, "X3", 300, true)]
+    public void A_chest_pays_once_by_where_the_pointer_stands(float x, string zone, int coins, bool isFree) => Isolated.Run(() =>
+    {
+        using var stage = At(Task, prepare: save => save.IsBoxFirst = isFree);
+        stage.Until(() => Scenes.FindComponent<BoxItem>() is not null, 300f);
+        var chest = Scenes.FindComponent<BoxItem>()!;
+        stage.Walk(chest.Node, () => GameStage.IsOpen(UIID.BoxPanel));
+        var panel = stage.Panel<BoxPanel>(UIID.BoxPanel);
+        stage.Until(() => MathF.Abs(panel._cursor.LocalPosition.X - x) < 5f);
+        Assert.Equal((zone, !isFree), (panel.m_TxtX2.Text, panel._adsIcon.Active));
+
+        if (isFree)
+            stage.DoubleClick(panel.m_BtnClaim);
+        else
+            stage.WatchVideo(panel.m_BtnClaim);
+
+        stage.AssertControlIsBack();
+        while (Scenes.FindComponent<CoinItem>() is { } coin)
+            stage.Walk(coin.Node, () => !coin.IsRunning);
+
+        Assert.Equal((coins, false, false), (Money, chest.IsRunning, Shop.Data.IsBoxFirst));
+    });
+
+    [Theory]
+    [InlineData("video", 750)]
+    [InlineData("decline", 83)]
+    [InlineData("close", 0)]
+    public void The_welcome_back_pays_once_by_the_answer(string answer, int coins) => Isolated.Run(() =>
+    {
+        using var stage = At(Task);
+        stage.Host.SetPaused(true);
+        stage.Host.SkipTime(600);
+        stage.Host.SetPaused(false);
+        var panel = stage.Panel<OfflinePanel>(UIID.OfflinePanel);
+
+        if (answer == "video")
+            stage.WatchVideo(panel.m_BtnClaim);
+        else
+            stage.DoubleClick(answer == "decline" ? panel.m_BtnThanks : panel.m_BtnClose);
+
+        stage.AssertControlIsBack();
+        Assert.Equal(coins, Money);
+    });
+
+    [Fact]
+    public void A_boost_is_free_once_runs_a_minute_rests_and_then_costs_a_video() => Isolated.Run(() =>
+    {
+        using var stage = At(Task);
+        var heard = new EventRecorder().Listen(EventID.RewardVip);
+        var boost = Hud.rewardBtn;
+
+        stage.DoubleClick(boost.Button);
+        Assert.Equal("01:00", boost._timeStr.Text);
+        stage.Seconds(59f);
+        Assert.Equal(["RewardVip True"], heard.Take());
+        stage.Seconds(30f);
+        Assert.Equal(["RewardVip False"], heard.Take());
+        Assert.False(boost.IsRunning);
+        stage.Seconds(2f);
+
+        stage.WatchVideo(boost.Button);
+        Assert.Equal(["RewardVip True"], heard.Take());
+    });
+
+    [Fact]
+    public void Skates_speed_the_shop_up_for_a_minute() => Isolated.Run(() =>
+    {
+        using var stage = At(Task);
+        var heard = new EventRecorder().Listen(EventID.RewardSpeed);
+        UIMgr.S.OpenPanel(UIID.SkatingPanel);
+
+        stage.DoubleClick(stage.Panel<SkatingPanel>(UIID.SkatingPanel).m_BtnClaim);
+
+        stage.AssertControlIsBack();
+        stage.Seconds(57f);
+        Assert.Equal(["RewardSpeed True"], heard.Take());
+        stage.Seconds(2f);
+        Assert.Equal(["RewardSpeed False"], heard.Take());
+    });
+
+    [Fact]
+    public void A_litter_pays_and_pauses_until_it_is_closed() => Isolated.Run(() =>
+    {
+        using var stage = At(Task);
+        UIMgr.S.OpenPanel(UIID.SuccessSexPanel, [70]);
+        var panel = stage.Panel<SuccessSexPanel>(UIID.SuccessSexPanel);
+        Assert.Equal(0f, Time.Scale);
+
+        stage.DoubleClick(panel.m_BtnSure);
+
+        stage.AssertControlIsBack();
+        Assert.Equal(70, Money);
+    });
+}

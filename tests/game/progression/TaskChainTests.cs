@@ -1,0 +1,147 @@
+using Brivo;
+using Tovrane.Game;
+using static Tovrane.Tests.Game.Career;
+
+namespace Tovrane.Tests.Game;
+
+public class TaskChainTests
+{
+    private const int MatingHouse = 2001001;
+
+    [Theory]
+    [InlineData(3, AnimalType.DOG, AnimalServiceType.SHOWER, AnimalMoodType.ANGER, 1)]
+    [InlineData(3, AnimalType.CAT, AnimalServiceType.SHOWER, AnimalMoodType.HAPPY, 0)]
+    [InlineData(9, AnimalType.DOG, AnimalServiceType.SHOWER, AnimalMoodType.HAPPY, 1)]
+    [InlineData(9, AnimalType.DOG, AnimalServiceType.SHOWER, AnimalMoodType.ANGER, 0)]
+    [InlineData(11, AnimalType.DOG, AnimalServiceType.SHOWER, AnimalMoodType.ANGER, 1)]
+    [InlineData(11, AnimalType.DOG, AnimalServiceType.HAIRCUT, AnimalMoodType.HAPPY, 0)]
+    public void A_serving_task_counts_only_the_guests_that_it_asks_for(
+        int task, AnimalType animal, AnimalServiceType service, AnimalMoodType mood, int counted) => Isolated.Run(() =>
+    {
+        using var stage = At(task);
+
+        EventSystem.S.Send(EventID.OnCheckTaskProgress, TaskNeedType.AnimalService, animal, service, 1, mood);
+
+        Assert.Equal($"{counted}/{TaskMgr.S.GetCurTask()!.maxCount}", Hud.taskUI.taskProgressText.Text);
+    });
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(19)]
+    public void A_task_that_was_met_before_the_start_is_rewarded_and_the_chain_goes_on(int task) => Isolated.Run(() =>
+    {
+        using var stage = At(task);
+        var heard = new EventRecorder().Listen(EventID.OnTaskStart);
+
+        stage.TakeReward();
+
+        stage.AssertControlIsBack();
+        Assert.Equal((task + 1, Reward(task), 1), (TaskId, Money, heard.Count));
+    });
+
+    [Fact]
+    public void Pending_money_that_completes_a_task_at_the_start_leaves_the_new_reward_whole() => Isolated.Run(() =>
+    {
+        using var stage = At(5, prepare: save => save.tempPlayerMoney = 151);
+
+        stage.TakeReward();
+
+        stage.AssertControlIsBack();
+        Assert.Equal((6, 151 + Reward(5)), (TaskId, Money));
+        Assert.Empty(stage.Errors);
+    });
+
+    [Fact]
+    public void A_video_doubles_the_reward_once() => Isolated.Run(() =>
+    {
+        using var stage = At(7);
+        var heard = new EventRecorder().Listen(EventID.OnTaskStart);
+
+        stage.WatchVideo(stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel).m_BtnDouble);
+
+        stage.Seconds(6f);
+        Assert.Equal((2 * Reward(7), 0, 1), (Money, Shop.Data.tempPlayerMoney, heard.Count));
+    });
+
+    [Theory]
+    [InlineData(UIID.TaskRewardPanel)]
+    [InlineData(UIID.MailPanel)]
+    public void Quitting_on_a_popup_loses_neither_the_reward_nor_what_it_opens(UIID popup)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var stage = At(21, dataPath: path);
+            Shop.Data.AddMoney(800);
+            var reward = stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel);
+            if (popup == UIID.MailPanel)
+                stage.Tap(reward.m_BtnNext);
+
+            Assert.True(GameStage.IsOpen(popup));
+            Assert.Equal(Reward(21), Shop.Data.tempPlayerMoney);
+            stage.Host.Quit();
+        });
+        Isolated.Run(() =>
+        {
+            using var stage = new GameStage(path).Boot();
+            stage.AssertControlIsBack();
+            Assert.Equal((22, 800 + Reward(21)), (TaskId, Money));
+
+            var catWing = TaskMgr.S.GetTaskTarget(TaskMgr.S.GetCurTask()!)!;
+            Shop.Data.AddMoney(5000);
+            stage.Walk(catWing, () => TaskId == 23);
+        });
+    }
+
+    [Fact]
+    public void The_mating_house_task_shows_the_mating_house() => Isolated.Run(() =>
+    {
+        using var stage = At(38, prepare: save => save.SetOwed(MatingHouse, 10));
+
+        var target = TaskMgr.S.GetTaskTarget(TaskMgr.S.GetCurTask()!);
+        stage.Go();
+
+        Assert.Equal(AnimalDemandType.MATING, target?.GetInParents<AreaBase>()?.DemandType);
+        Assert.True(Hud.Joystick.IsBan);
+        stage.Seconds(1f);
+        stage.AssertControlIsBack();
+    });
+
+    [Fact]
+    public void A_reward_that_opens_while_the_choice_of_cat_is_hiding_does_not_freeze_the_game() => Isolated.Run(() =>
+    {
+        using var stage = At(38, money: 10, save => save.SetOwed(MatingHouse, 10));
+        stage.Walk(TaskMgr.S.GetTaskTarget(TaskMgr.S.GetCurTask()!)!, () => TaskId == 39);
+        var completed = Time.RealNow;
+        var choice = stage.Panel<SelectPetPanel>(UIID.SelectPetPanel);
+        stage.Tap(choice.m_selectItemList[2]);
+        stage.Until(() => Time.RealNow > completed + 1.12f);
+        stage.Tap(choice.m_BtnSure1);
+        stage.Until(() => GameStage.IsOpen(UIID.TaskRewardPanel));
+        Assert.True(choice.IsLeaving && GameStage.IsOpen(UIID.SelectPetPanel));
+
+        stage.TakeReward();
+
+        stage.AssertControlIsBack();
+        Assert.Equal(3, Shop.Data.levelDatas[0].selectPetIndex);
+    });
+
+    [Fact]
+    public void After_the_last_task_the_bar_is_gone_and_the_task_panel_says_so() => Isolated.Run(() =>
+    {
+        using var stage = At(70, prepare: save => save.UnlockBuildSkin(AnimalType.ALPACA, 3005));
+        stage.TakeReward();
+        stage.Until(() => !Hud.taskUI.task.IsRunning);
+
+        UIMgr.S.OpenPanel(UIID.TaskPanel);
+        var panel = stage.Panel<TaskPanel>(UIID.TaskPanel);
+
+        Assert.Equal((true, false), (panel.allComplete.Active, panel.m_ItemContent.Active));
+        stage.Tap(panel.m_BtnClose);
+        stage.AssertControlIsBack();
+    });
+
+    private static int Reward(int task) => TDTaskInfoTable.GetData(task)!.rewardMoney;
+}
