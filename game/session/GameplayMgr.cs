@@ -119,6 +119,7 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
     {
         PlayBGM("BGM", MusicVolume);
         SoundButton.defaultClickSound = TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON);
+        SoundButton.enableSoundButton = Shop.Data.IsSound;
     }
 
     private static void InitGamePool() => EffectControl.S.InitEffectControl();

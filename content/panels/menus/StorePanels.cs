@@ -19,7 +19,7 @@ internal static class StorePanels
         popup.Card.On(UiAlign.Bottom, 0f, PlaceholderAdView.BannerHeight + 6f + popup.Card.Size.Y / 2f);
         popup.Close.On(UiAlign.TopRight, -42f, -8f);
 
-        var ids = Enumerable.Range(1, Wing.All.Count()).SelectMany(wing => Enumerable.Range(wing * 1000 + 1, MostStars));
+        var ids = Enumerable.Range(1, Wing.All.Length).SelectMany(wing => Enumerable.Range(wing * 1000 + 1, MostStars));
         return new UnlockBuildSkinPanel
         {
             m_BtnClose = popup.Close,

@@ -55,6 +55,7 @@ public class SettingPanel : AbstractPopup
     {
         Action<bool>[] setters = [Shop.Data.SetBgm, Shop.Data.SetSound, Shop.Data.SetShack];
         setters[index](!Datas[index]);
+        SoundButton.enableSoundButton = Shop.Data.IsSound;
         InitItem(index);
     }
 }

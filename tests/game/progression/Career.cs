@@ -10,6 +10,7 @@ internal static class Career
     public static GamingPanel Hud => (GamingPanel)UIMgr.S.FindPanel(UIID.GamingPanel)!;
     public static int Money => Shop.Data.playerMoney;
     public static int? TaskId => TaskMgr.S.GetCurTask()?.iD;
+    public static bool IsShopCovered => Pointer.HitTest(new Vector2(Screen.Width, Screen.Height) / 2f) is not null;
 
     /// <summary>A shop without customers, in which every lesson is learnt and all that earlier tasks put on sale is built.</summary>
     /// <param name="task">The current task.</param>
@@ -82,7 +83,7 @@ internal static class Career
         stage.Tap(stage.Panel<TaskPanel>(UIID.TaskPanel).m_BtnGo);
     }
 
-    /// <summary>Leaves the reward popup by a double click, and puts away the letter and the task that follow it.</summary>
+    /// <summary>Leaves the reward popup by a double click, and puts away the popups that follow it.</summary>
     public static void TakeReward(this GameStage stage)
     {
         var reward = stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel);
@@ -96,6 +97,8 @@ internal static class Career
         stage.AwaitAds();
         if (GameStage.IsOpen(UIID.TaskPanel))
             stage.Tap(stage.Panel<TaskPanel>(UIID.TaskPanel).m_BtnClose);
+        if (GameStage.IsOpen(UIID.ReviewPanel))
+            stage.Tap(stage.Panel<ReviewPanel>(UIID.ReviewPanel).m_BtnClose);
     }
 
     public static void ReadLetter(this GameStage stage)
@@ -110,8 +113,8 @@ internal static class Career
     {
         stage.AwaitAds();
         stage.Seconds(1.5f);
-        Assert.Empty(Scenes.FindComponents<AbstractPopup>());
-        Assert.Null(Pointer.HitTest(new Vector2(Screen.Width, Screen.Height) / 2f));
+        Assert.Equal([UIID.GamingPanel], Enum.GetValues<UIID>().Where(GameStage.IsOpen));
+        Assert.False(IsShopCovered);
         Assert.Equal((1f, false, 0), (Time.Scale, Hud.Joystick.IsBan, Shop.Data.tempPlayerMoney));
     }
 

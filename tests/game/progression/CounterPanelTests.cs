@@ -171,7 +171,8 @@ public class CounterPanelTests
     public void The_gate_sells_the_farm_once_when_it_is_earned_and_affordable(int task, int money, bool isSold) => Isolated.Run(() =>
     {
         using var stage = At(task, money);
-        stage.Walk(Shop.Root.GetTransform(AnimalType.ALPACA, AllAnimalPositionType.MAIN_POINT)!, () => GameStage.IsOpen(UIID.UnlockScenePanel));
+        var gate = Shop.Root.GetTransform(AnimalType.ALPACA, AllAnimalPositionType.MAIN_POINT)!;
+        stage.Walk(gate, () => GameStage.IsOpen(UIID.UnlockScenePanel));
         var offer = stage.Panel<UnlockScenePanel>(UIID.UnlockScenePanel);
 
         stage.DoubleClick(offer.m_BtnUnlock);

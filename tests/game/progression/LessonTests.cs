@@ -79,6 +79,10 @@ public class LessonTests
             _ => null,
         }).FirstOrDefault(button => button is not null);
 
+        // The arrow is off while the player carries a dog that was picked up in passing.
+        static Node? Destination() =>
+            ArrowTarget ?? (Shop.Player.m_HandAnimalCtr is { } dog ? AreaMgr.S.GetAFreeArea(dog.AnimalActType)?.Node : null);
+
         for (var deadline = Time.RealNow + 240f; !isDone(); stage.Frames())
         {
             Assert.True(Time.RealNow < deadline, $"The lesson is stuck, pointing at {ArrowTarget?.Name ?? "nothing"}.");
@@ -87,9 +91,9 @@ public class LessonTests
                 stage.Seconds(0.4f);
                 stage.DoubleClick(button);
             }
-            else if (ArrowTarget is { } target && !Career.Hud.Joystick.IsBan)
+            else if (Destination() is { } target && !Career.Hud.Joystick.IsBan && !Career.IsShopCovered)
             {
-                stage.Walk(target, () => ArrowTarget != target || isDone() || Offered() is not null, $"the way to {target.Name}");
+                stage.Walk(target, () => Destination() != target || isDone() || Offered() is not null, $"the way to {target.Name}");
             }
         }
     }

@@ -4,7 +4,7 @@ using static Tovrane.Tests.Game.Career;
 
 namespace Tovrane.Tests.Game;
 
-/// <summary>The chests, the welcome back and the boosts.</summary>
+/// <summary>The chests, the welcome back, and the HUD's buttons.</summary>
 public class OfferTests
 {
     /// <summary>A serving task that pays 250.</summary>
@@ -75,6 +75,20 @@ public class OfferTests
 
         stage.WatchVideo(boost.Button);
         Assert.Equal(["RewardVip True"], heard.Take());
+    });
+
+    [Fact]
+    public void Buttons_are_silent_once_the_sound_is_switched_off() => Isolated.Run(() =>
+    {
+        using var stage = At(Task);
+        stage.Tap(Hud._setting);
+        var soundSwitch = stage.Panel<SettingPanel>(UIID.SettingPanel)._items[1].Get<Button>()!;
+        stage.Tap(soundSwitch);
+        stage.Seconds(2f);
+
+        stage.Tap(stage.Panel<SettingPanel>(UIID.SettingPanel)._close);
+
+        Assert.DoesNotContain(Scenes.FindComponents<SoundSource>(), source => source is { IsPlaying: true, Loops: false });
     });
 
     [Fact]
