@@ -65,7 +65,7 @@ internal static class StaffPanels
         const float TextLeft = 176f;
         var entry = root.Tile(EntryWidth, 208f).Named("HireEntry").Inactive();
         var highlight = AddHighlight(entry);
-        entry.Well(144f, 164f, Palette.Sky.Lighter(0.68f)).At(UiAlign.Left, 18f, 2f).Icon("staff", 124f);
+        AddPortrait(entry, "staff", Palette.Sky.Lighter(0.68f));
         entry.Translated("StaffHireHint", 24f, Palette.Mocha).Aligned(UiAlign.TopLeft).Sized(184f, 100f).At(UiAlign.Left, TextLeft, -28f);
 
         var side = entry.Group("Side", ButtonWidth, 180f).At(UiAlign.Right, -16f, 2f);
@@ -76,6 +76,7 @@ internal static class StaffPanels
         return entry.Add(new NpcItem
         {
             m_Highlight = highlight,
+            m_NurseHead = AddPortrait(entry, "nurse", Palette.Mint.Lighter(0.4f)),
             m_TxtName = entry.Text("", 36f).Left().Sized(184f, 50f).At(UiAlign.Left, TextLeft, 50f),
             m_Got = side.StateChip("tick", "StaffHired", ButtonWidth, 64f),
             m_LevelLock = locked,
@@ -116,6 +117,13 @@ internal static class StaffPanels
             btnAdsContent = video.Node,
             m_BtnMax = side.StateChip("star", "StaffMax", ButtonWidth, 64f).Inactive(),
         });
+    }
+
+    private static UiNode AddPortrait(UiNode entry, string icon, Color ground)
+    {
+        var frame = entry.Well(144f, 164f, ground).At(UiAlign.Left, 18f, 2f);
+        frame.Icon(icon, 124f);
+        return frame;
     }
 
     /// <summary>Gilds the entry that the current task asks for.</summary>

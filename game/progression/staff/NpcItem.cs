@@ -12,6 +12,9 @@ public class NpcItem : Component
     /// <summary>The mark of somebody hired.</summary>
     internal Node m_Got = null!;
 
+    /// <summary>The portrait that covers the usual one for a nurse.</summary>
+    internal Node m_NurseHead = null!;
+
     internal Label m_TxtName = null!;
     internal Label m_TxtPrice = null!;
     internal Node m_LevelLock = null!;
@@ -41,7 +44,8 @@ public class NpcItem : Component
     {
         Row = row;
         m_TxtPrice.Text = $"{row.unlockPrice}";
-        m_TxtName.Text = row.buildType.Split('_') is [_, "ILL", ..] ? $"NURSE{row.order}" : $"STAFF{row.order}";
+        m_NurseHead.Active = row.buildType.Split('_') is [_, "ILL", ..];
+        m_TxtName.Text = m_NurseHead.Active ? $"NURSE{row.order}" : $"STAFF{row.order}";
         m_BtnVideo.Node.Parent!.Active = row.isAdsUnlock;
         ShowState();
         EventSystem.S.Register(EventID.RefreshNpcItem, OnRefreshNpcItem);

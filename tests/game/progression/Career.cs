@@ -12,6 +12,8 @@ internal static class Career
     public static int? TaskId => TaskMgr.S.GetCurTask()?.iD;
     public static bool IsShopCovered => Pointer.HitTest(new Vector2(Screen.Width, Screen.Height) / 2f) is not null;
 
+    public static TDTaskInfo Row(int task) => TDTaskInfoTable.GetData(task)!;
+
     /// <summary>A shop without customers, in which every lesson is learnt and all that earlier tasks put on sale is built.</summary>
     /// <param name="task">The current task.</param>
     /// <param name="money">What the purse holds.</param>

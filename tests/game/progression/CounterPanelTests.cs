@@ -11,10 +11,13 @@ public class CounterPanelTests
     /// <summary>A serving task, which no purchase completes.</summary>
     private const int QuietTask = 24;
 
+    private const int Savings = 50000;
+
     [Fact]
     public void The_staff_desk_hires_once_refuses_a_short_purse_and_pays_coins_for_a_video() => Isolated.Run(() =>
     {
-        using var stage = At(QuietTask, money: 1000);
+        using var stage = At(QuietTask, prepare: save => save.playerMoney = TDNpcInfoTable.GetData(102)!.unlockPrice - 1);
+        var purse = Money;
         var desk = stage.Visit<NpcPanel>(ShopType.Npc, UIID.NpcPanel);
         var (first, second, third) = (Staff(desk, 101), Staff(desk, 102), Staff(desk, 103));
         Assert.Equal((false, "Lv.34"), (third.m_BtnCoin.IsRunning, third.m_TxtLevelLock.Text));
@@ -23,7 +26,7 @@ public class CounterPanelTests
         stage.DoubleClick(first.m_BtnCoin);
         stage.Seconds(1.2f);
         Assert.Equal([101], Shop.Data.levelDatas[0].npcUnlockList);
-        Assert.Equal((1000 - first.Row.unlockPrice, 2), (Money, first.Node.SiblingIndex));
+        Assert.Equal((purse - first.Row.unlockPrice, 2), (Money, first.Node.SiblingIndex));
 
         var (before, offered) = (Money, 2 * TaskMgr.S.GetCurTaskMoney());
         stage.WatchVideo(second.m_BtnVideo);
@@ -35,7 +38,7 @@ public class CounterPanelTests
     [Fact]
     public void An_upgrade_rises_one_level_for_each_double_click_at_that_levels_price_up_to_its_maximum() => Isolated.Run(() =>
     {
-        using var stage = At(QuietTask, money: 10000);
+        using var stage = At(QuietTask, Savings);
         var desk = stage.Visit<NpcPanel>(ShopType.Npc, UIID.NpcPanel);
         stage.Tap(desk.m_BtnUpgrade);
         var speed = desk.Entry<NpcUpgradeItem>(entry => entry.Row.iD == 101);
@@ -50,14 +53,14 @@ public class CounterPanelTests
         }
 
         stage.Seconds(0.7f);
-        Assert.Equal((5, 10000 - speed.Row.NeedCoinArr.Skip(1).Sum()), (saved.Level, Money));
+        Assert.Equal((5, Savings - speed.Row.NeedCoinArr.Skip(1).Sum()), (saved.Level, Money));
         Assert.Equal((true, false, false), (speed.m_BtnMax.Active, speed.m_BtnCoin.IsRunning, speed.m_BtnVideo.IsRunning));
     });
 
     [Fact]
     public void Each_upgrade_on_the_farm_reaches_the_working_staff() => Isolated.Run(() =>
     {
-        using var stage = At(QuietTask, money: 20000);
+        using var stage = At(QuietTask, Savings);
         EventID[] changes =
             [EventID.NpcWalkSpeedChange, EventID.NpcSpaSpeedChange, EventID.NpcPickHairChange, EventID.NpcPickMoneyChange];
         var heard = new EventRecorder().Listen(changes);
@@ -72,7 +75,7 @@ public class CounterPanelTests
     [Fact]
     public void The_nurses_desk_lists_only_nurses_and_has_no_upgrades() => Isolated.Run(() =>
     {
-        using var stage = At(35, money: 1200);
+        using var stage = At(35, Savings);
         var desk = stage.Visit<NpcPanel>(ShopType.HspNpc, UIID.NpcPanel);
         var nurse = Assert.Single(desk.Node.GetAllInChildren<NpcItem>());
         Assert.Equal(("NURSE1", false), (nurse.m_TxtName.Text, desk.m_BtnUpgrade.IsRunning));
@@ -81,7 +84,7 @@ public class CounterPanelTests
         stage.Tap(desk.m_BtnClose);
 
         stage.AssertControlIsBack();
-        Assert.Equal((0, true), (Money, Shop.Data.IsNpcUnlocked(104)));
+        Assert.Equal((Savings - nurse.Row.unlockPrice, true), (Money, Shop.Data.IsNpcUnlocked(104)));
     });
 
     [Theory]
@@ -89,7 +92,7 @@ public class CounterPanelTests
     [InlineData(true)]
     public void The_album_sells_a_breed_once_and_afterwards_only_shows_it(bool byVideo) => Isolated.Run(() =>
     {
-        using var stage = At(QuietTask, money: 1000);
+        using var stage = At(QuietTask, Savings);
         var album = stage.Visit<UnlockAnimalPanel>(ShopType.Animal, UIID.UnlockAnimalPanel);
         Assert.All(album.Node.GetAllInChildren<UnlockAnimalItem>(), entry => Assert.NotNull(entry.m_Image.Sprite));
         Assert.False(album.Entry<UnlockAnimalItem>(entry => entry.Row.skinId == 10004).m_ButtonGet.IsRunning);
@@ -103,7 +106,7 @@ public class CounterPanelTests
             stage.DoubleClick(breed.m_BtnCoin);
 
         stage.Seconds(1f);
-        Assert.Equal((byVideo ? 1000 : 1000 - corgi.Row.price, true), (Money, Shop.Data.HasAnimalSkin(10002)));
+        Assert.Equal((byVideo ? Savings : Savings - corgi.Row.price, true), (Money, Shop.Data.HasAnimalSkin(10002)));
         stage.Tap(corgi.m_BtnOk);
         breed = stage.Panel<UnlockAnimalSelfPanel>(UIID.UnlockAnimalSelfPanel);
         Assert.False(breed.m_BtnCoin.IsRunning || breed.m_BtnVideo.IsRunning);
@@ -116,14 +119,14 @@ public class CounterPanelTests
     [Fact]
     public void The_store_sells_a_decoration_once_lights_its_stars_and_forgets_a_preview() => Isolated.Run(() =>
     {
-        using var stage = At(QuietTask, money: 1200);
+        using var stage = At(QuietTask, Savings);
         var store = stage.Visit<UnlockBuildSkinPanel>(ShopType.Build, UIID.UnlockBuildSkinPanel);
         Assert.All(store.Node.GetAllInChildren<UnlockBuildSkinItem>(), entry => Assert.NotNull(entry.m_Image.Sprite));
         var tiles = store.Entry<UnlockBuildSkinItem>(entry => entry.Row.skinId == 1002);
         var starsBefore = LitStars();
 
         stage.DoubleClick(tiles.m_BtnCoin);
-        Assert.Equal((1200 - tiles.Row.price, true, starsBefore + 1), (Money, tiles.btnOk.Active, LitStars()));
+        Assert.Equal((Savings - tiles.Row.price, true, starsBefore + 1), (Money, tiles.btnOk.Active, LitStars()));
 
         stage.Tap(store.m_BtnExplain);
         var stars = stage.Panel<StarExplainPanel>(UIID.StarExplainPanel);
@@ -150,7 +153,7 @@ public class CounterPanelTests
     [InlineData(20, UIID.UnlockBuildSkinPanel)]
     public void The_go_button_opens_the_counter_and_the_purchase_closes_it_for_the_reward(int task, UIID counter) => Isolated.Run(() =>
     {
-        using var stage = At(task, money: 500);
+        using var stage = At(task, Savings);
         stage.Go();
         var panel = stage.Panel<AbstractPopup>(counter);
 
@@ -165,19 +168,20 @@ public class CounterPanelTests
     });
 
     [Theory]
-    [InlineData(QuietTask, 30000, false)]
-    [InlineData(49, 13999, false)]
-    [InlineData(49, 30000, true)]
-    public void The_gate_sells_the_farm_once_when_it_is_earned_and_affordable(int task, int money, bool isSold) => Isolated.Run(() =>
+    [InlineData(QuietTask, Savings, false)]
+    [InlineData(49, -1, false)]
+    [InlineData(49, Savings, true)]
+    public void The_gate_sells_the_farm_once_when_it_is_earned_and_affordable(int task, int spare, bool isSold) => Isolated.Run(() =>
     {
-        using var stage = At(task, money);
+        using var stage = At(task, prepare: save => save.playerMoney = TDNewSceneInfoTable.GetData(LevelIds.Farm)!.price + spare);
+        var money = Money;
         var gate = Shop.Root.GetTransform(AnimalType.ALPACA, AllAnimalPositionType.MAIN_POINT)!;
         stage.Walk(gate, () => GameStage.IsOpen(UIID.UnlockScenePanel));
         var offer = stage.Panel<UnlockScenePanel>(UIID.UnlockScenePanel);
 
         stage.DoubleClick(offer.m_BtnUnlock);
 
-        Assert.Equal((isSold, isSold ? money - 14000 : money), (PublicData.S.IsUnlock(AnimalType.ALPACA), Money));
+        Assert.Equal((isSold, isSold ? spare : money), (PublicData.S.IsUnlock(AnimalType.ALPACA), Money));
         if (isSold)
         {
             stage.TakeReward();

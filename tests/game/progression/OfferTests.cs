@@ -7,14 +7,14 @@ namespace Tovrane.Tests.Game;
 /// <summary>The chests, the welcome back, and the HUD's buttons.</summary>
 public class OfferTests
 {
-    /// <summary>A serving task that pays 250.</summary>
+    /// <summary>A serving task, which no coins complete.</summary>
     private const int Task = 9;
 
     [Theory]
-    [InlineData(0f, "X5", 500, true)]
-    [InlineData(-100f, "X4", 400, false)]
-    [InlineData(-170f, "X3", 300, true)]
-    public void A_chest_pays_once_by_where_the_pointer_stands(float x, string zone, int coins, bool isFree) => Isolated.Run(() =>
+    [InlineData(0f, "X5", 1f, true)]
+    [InlineData(-100f, "X4", 0.8f, false)]
+    [InlineData(-170f, "X3", 0.6f, true)]
+    public void A_chest_pays_once_by_where_the_pointer_stands(float x, string zone, float share, bool isFree) => Isolated.Run(() =>
     {
         using var stage = At(Task, prepare: save => save.IsBoxFirst = isFree);
         stage.Until(() => Scenes.FindComponent<BoxItem>() is not null, 300f);
@@ -33,14 +33,14 @@ public class OfferTests
         while (Scenes.FindComponent<CoinItem>() is { } coin)
             stage.Walk(coin.Node, () => !coin.IsRunning);
 
-        Assert.Equal((coins, false, false), (Money, chest.IsRunning, Shop.Data.IsBoxFirst));
+        Assert.Equal(((int)(share * 2 * Row(Task).rewardMoney), false, false), (Money, chest.IsRunning, Shop.Data.IsBoxFirst));
     });
 
     [Theory]
-    [InlineData("video", 750)]
-    [InlineData("decline", 83)]
+    [InlineData("video", 9)]
+    [InlineData("decline", 1)]
     [InlineData("close", 0)]
-    public void The_welcome_back_pays_once_by_the_answer(string answer, int coins) => Isolated.Run(() =>
+    public void The_welcome_back_pays_once_by_the_answer(string answer, int thirds) => Isolated.Run(() =>
     {
         using var stage = At(Task);
         stage.Host.SetPaused(true);
@@ -54,7 +54,7 @@ public class OfferTests
             stage.DoubleClick(answer == "decline" ? panel.m_BtnThanks : panel.m_BtnClose);
 
         stage.AssertControlIsBack();
-        Assert.Equal(coins, Money);
+        Assert.Equal(Row(Task).rewardMoney * thirds / 3, Money);
     });
 
     [Fact]

@@ -43,12 +43,12 @@ public class TaskChainTests
     [Fact]
     public void Pending_money_that_completes_a_task_at_the_start_leaves_the_new_reward_whole() => Isolated.Run(() =>
     {
-        using var stage = At(5, prepare: save => save.tempPlayerMoney = 151);
+        using var stage = At(5, prepare: save => save.tempPlayerMoney = Row(5).maxCount);
 
         stage.TakeReward();
 
         stage.AssertControlIsBack();
-        Assert.Equal((6, 151 + Reward(5)), (TaskId, Money));
+        Assert.Equal((6, Row(5).maxCount + Reward(5)), (TaskId, Money));
         Assert.Empty(stage.Errors);
     });
 
@@ -74,7 +74,7 @@ public class TaskChainTests
         Isolated.Run(() =>
         {
             using var stage = At(21, dataPath: path);
-            Shop.Data.AddMoney(800);
+            Shop.Data.AddMoney(Row(21).maxCount);
             var reward = stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel);
             if (popup == UIID.MailPanel)
                 stage.Tap(reward.m_BtnNext);
@@ -87,7 +87,7 @@ public class TaskChainTests
         {
             using var stage = new GameStage(path).Boot();
             stage.AssertControlIsBack();
-            Assert.Equal((22, 800 + Reward(21)), (TaskId, Money));
+            Assert.Equal((22, Row(21).maxCount + Reward(21)), (TaskId, Money));
 
             var catWing = TaskMgr.S.GetTaskTarget(TaskMgr.S.GetCurTask()!)!;
             Shop.Data.AddMoney(5000);
@@ -143,5 +143,5 @@ public class TaskChainTests
         stage.AssertControlIsBack();
     });
 
-    private static int Reward(int task) => TDTaskInfoTable.GetData(task)!.rewardMoney;
+    private static int Reward(int task) => Row(task).rewardMoney;
 }
