@@ -81,14 +81,25 @@ public class OfferTests
     public void Buttons_are_silent_once_the_sound_is_switched_off() => Isolated.Run(() =>
     {
         using var stage = At(Task);
-        stage.Tap(Hud._setting);
-        var soundSwitch = stage.Panel<SettingPanel>(UIID.SettingPanel)._items[1].Get<Button>()!;
-        stage.Tap(soundSwitch);
+        Assert.True(IsHeard(Hud._setting));
+        var settings = stage.Panel<SettingPanel>(UIID.SettingPanel);
+        stage.Tap(settings._items[1].Get<Button>()!);
         stage.Seconds(2f);
 
-        stage.Tap(stage.Panel<SettingPanel>(UIID.SettingPanel)._close);
+        Assert.False(IsHeard(settings._close));
 
-        Assert.DoesNotContain(Scenes.FindComponents<SoundSource>(), source => source is { IsPlaying: true, Loops: false });
+        // A clip may take some frames to load.
+        bool IsHeard(Button button)
+        {
+            stage.Tap(button);
+            for (var frame = 0; frame < 20; frame++, stage.Frames())
+            {
+                if (Scenes.FindComponents<SoundSource>().Exists(source => source is { IsPlaying: true, Loops: false }))
+                    return true;
+            }
+
+            return false;
+        }
     });
 
     [Fact]
