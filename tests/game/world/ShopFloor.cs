@@ -23,7 +23,6 @@ public sealed class ShopFloor : IDisposable
             BoxItem.isHaveBox = true;
             prepare?.Invoke(save);
         });
-        new Node(nameof(ChestRemover)).Add<ChestRemover>();
         StopCustomers();
         Stage.Seconds(1.5f);
         StopCustomers();
@@ -84,11 +83,5 @@ public sealed class ShopFloor : IDisposable
             foreach (var paid in level.lockInfos.Concat(level.floorLockInfos))
                 paid.CurMoney = 0;
         }
-    }
-
-    /// <summary>A chest that the avatar met would open its popup.</summary>
-    private sealed class ChestRemover : Component
-    {
-        protected override void EachFrameLate() => PoolMgr.S.boxPool.DespawnAll();
     }
 }
