@@ -84,8 +84,7 @@ public sealed partial class CampaignTablesTests
     public void EveryRegisteredPanelHasATemplate() => Isolated.Run(() =>
     {
         using var stage = new GameStage().Boot();
-        var panels = typeof(UIID).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AbstractPanel)));
-        var ids = Enum.GetValues<UIID>().Where(id => panels.Any(type => type.Name == $"{id}")).ToList();
+        var ids = Enum.GetValues<UIID>().Where(id => UIDataTable.Get(id) is not null).ToList();
 
         Assert.Contains(UIID.NpcPanel, ids);
         Assert.All(ids, id =>

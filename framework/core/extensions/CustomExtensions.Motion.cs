@@ -9,6 +9,19 @@ public static partial class CustomExtensions
             collider.Enabled = state;
     }
 
+    /// <summary>Bodies on nodes tagged "StayKinematic" become kinematic whatever the state.</summary>
+    public static void SetRigidBodiesKinematic(this Node node, bool state) =>
+        node.GetAllInChildren<RigidBody>().ForEach(body => body.IsKinematic = state || body.Node.Tag == "StayKinematic");
+
+    public static void AddRigidBodiesForce(this Node node, Vector3 force, PushMode mode) =>
+        node.GetAllInChildren<RigidBody>().ForEach(body => body.Push(force, mode));
+
+    public static void SetRigidBodiesDrag(this Node node, float value) =>
+        node.GetAllInChildren<RigidBody>().ForEach(body => body.Drag = value);
+
+    public static void SetRigidBodiesAngularDrag(this Node node, float value) =>
+        node.GetAllInChildren<RigidBody>().ForEach(body => body.AngularDrag = value);
+
     /// <summary>Holds a state at a share of its length.</summary>
     public static void SampleAnim(this Animator animator, string stateName, float normalizedTime, int layer = 0)
     {
