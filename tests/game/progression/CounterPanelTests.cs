@@ -14,7 +14,7 @@ public class CounterPanelTests
     private const int Savings = 50000;
 
     [Fact]
-    public void The_staff_desk_hires_once_refuses_a_short_purse_and_pays_coins_for_a_video() => Isolated.Run(() =>
+    public void TheStaffDeskHiresOnceRefusesAShortPurseAndPaysCoinsForAVideo() => Isolated.Run(() =>
     {
         using var stage = At(QuietTask, prepare: save => save.playerMoney = TDNpcInfoTable.GetData(102)!.unlockPrice - 1);
         var purse = Money;
@@ -36,7 +36,7 @@ public class CounterPanelTests
     });
 
     [Fact]
-    public void An_upgrade_rises_one_level_for_each_double_click_at_that_levels_price_up_to_its_maximum() => Isolated.Run(() =>
+    public void AnUpgradeRisesOneLevelForEachDoubleClickAtThatLevelsPriceUpToItsMaximum() => Isolated.Run(() =>
     {
         using var stage = At(QuietTask, Savings);
         var desk = stage.Visit<NpcPanel>(ShopType.Npc, UIID.NpcPanel);
@@ -58,7 +58,7 @@ public class CounterPanelTests
     });
 
     [Fact]
-    public void Each_upgrade_on_the_farm_reaches_the_working_staff() => Isolated.Run(() =>
+    public void EachUpgradeOnTheFarmReachesTheWorkingStaff() => Isolated.Run(() =>
     {
         using var stage = At(QuietTask, Savings);
         EventID[] changes =
@@ -73,7 +73,7 @@ public class CounterPanelTests
     });
 
     [Fact]
-    public void The_nurses_desk_lists_only_nurses_and_has_no_upgrades() => Isolated.Run(() =>
+    public void TheNursesDeskListsOnlyNursesAndHasNoUpgrades() => Isolated.Run(() =>
     {
         using var stage = At(35, Savings);
         var desk = stage.Visit<NpcPanel>(ShopType.HspNpc, UIID.NpcPanel);
@@ -90,7 +90,7 @@ public class CounterPanelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_album_sells_a_breed_once_and_afterwards_only_shows_it(bool byVideo) => Isolated.Run(() =>
+    public void TheAlbumSellsABreedOnceAndAfterwardsOnlyShowsIt(bool byVideo) => Isolated.Run(() =>
     {
         using var stage = At(QuietTask, Savings);
         var album = stage.Visit<UnlockAnimalPanel>(ShopType.Animal, UIID.UnlockAnimalPanel);
@@ -117,7 +117,7 @@ public class CounterPanelTests
     });
 
     [Fact]
-    public void The_store_sells_a_decoration_once_lights_its_stars_and_forgets_a_preview() => Isolated.Run(() =>
+    public void TheStoreSellsADecorationOnceLightsItsStarsAndForgetsAPreview() => Isolated.Run(() =>
     {
         using var stage = At(QuietTask, Savings);
         var store = stage.Visit<UnlockBuildSkinPanel>(ShopType.Build, UIID.UnlockBuildSkinPanel);
@@ -151,7 +151,7 @@ public class CounterPanelTests
     [InlineData(14, UIID.NpcPanel)]
     [InlineData(16, UIID.UnlockAnimalPanel)]
     [InlineData(20, UIID.UnlockBuildSkinPanel)]
-    public void The_go_button_opens_the_counter_and_the_purchase_closes_it_for_the_reward(int task, UIID counter) => Isolated.Run(() =>
+    public void TheGoButtonOpensTheCounterAndThePurchaseClosesItForTheReward(int task, UIID counter) => Isolated.Run(() =>
     {
         using var stage = At(task, Savings);
         stage.Go();
@@ -171,7 +171,7 @@ public class CounterPanelTests
     [InlineData(QuietTask, Savings, false)]
     [InlineData(49, -1, false)]
     [InlineData(49, Savings, true)]
-    public void The_gate_sells_the_farm_once_when_it_is_earned_and_affordable(int task, int spare, bool isSold) => Isolated.Run(() =>
+    public void TheGateSellsTheFarmOnceWhenItIsEarnedAndAffordable(int task, int spare, bool isSold) => Isolated.Run(() =>
     {
         using var stage = At(task, prepare: save => save.playerMoney = TDNewSceneInfoTable.GetData(LevelIds.Farm)!.price + spare);
         var money = Money;

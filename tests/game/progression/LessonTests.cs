@@ -10,7 +10,7 @@ public class LessonTests
     private static Node? ArrowTarget => Shop.Player.m_Arrow is { Node.Active: true } arrow ? arrow.Target : null;
 
     [Fact]
-    public void A_new_player_is_led_through_the_first_lesson_to_the_second_task() => Isolated.Run(() =>
+    public void ANewPlayerIsLedThroughTheFirstLessonToTheSecondTask() => Isolated.Run(() =>
     {
         using var stage = new GameStage().Boot();
         var letter = stage.Panel<MailPanel>(UIID.MailPanel);
@@ -28,7 +28,7 @@ public class LessonTests
     [Theory]
     [InlineData("TaskFirst1")]
     [InlineData("TaskFirst2")]
-    public void The_first_lesson_can_be_finished_after_quitting_in_the_middle(string chapter)
+    public void TheFirstLessonCanBeFinishedAfterQuittingInTheMiddle(string chapter)
     {
         using var folder = new TempFolder();
         var path = folder.Path;
@@ -40,7 +40,14 @@ public class LessonTests
         });
         Isolated.Run(() =>
         {
-            using var stage = new GameStage(path).Boot();
+            using var stage = new GameStage(path);
+            stage.UntilBackground(() => TableMgr.S.isPreloadFinished);
+
+            // Even at three frames a second, the lesson's dog comes and no other.
+            while (Time.RealNow < 35f)
+                stage.Host.Step(1f / 3f);
+
+            Assert.Single(Shop.Animals.animalDic[AnimalType.DOG]);
             Follow(stage, () => SpGuide_First.IsDone());
             stage.Until(() => Career.TaskId == 2 || Shop.Animals.AllocateAnimalWait(AnimalType.DOG) is not null);
         });
@@ -53,7 +60,7 @@ public class LessonTests
     [InlineData(13, SpGuide_HairCut)]
     [InlineData(18, SpGuide_Play)]
     [InlineData(32, SpGuide_IllDog)]
-    public void Each_later_lesson_leads_to_its_end(int task, SpecialGuideType lesson) => Isolated.Run(() =>
+    public void EachLaterLessonLeadsToItsEnd(int task, SpecialGuideType lesson) => Isolated.Run(() =>
     {
         using var stage = Career.WithCustomersAt(task, _ => Prefs.Delete($"{lesson}"));
         Assert.False(lesson.IsDone());

@@ -14,7 +14,7 @@ public class OfferTests
     [InlineData(0f, "X5", 1f, true)]
     [InlineData(-100f, "X4", 0.8f, false)]
     [InlineData(-170f, "X3", 0.6f, true)]
-    public void A_chest_pays_once_by_where_the_pointer_stands(float x, string zone, float share, bool isFree) => Isolated.Run(() =>
+    public void AChestPaysOnceByWhereThePointerStands(float x, string zone, float share, bool isFree) => Isolated.Run(() =>
     {
         using var stage = At(Task, prepare: save => save.IsBoxFirst = isFree);
         stage.Until(() => Scenes.FindComponent<BoxItem>() is not null, 300f);
@@ -40,7 +40,7 @@ public class OfferTests
     [InlineData("video", 9)]
     [InlineData("decline", 1)]
     [InlineData("close", 0)]
-    public void The_welcome_back_pays_once_by_the_answer(string answer, int thirds) => Isolated.Run(() =>
+    public void TheWelcomeBackPaysOnceByTheAnswer(string answer, int thirds) => Isolated.Run(() =>
     {
         using var stage = At(Task);
         stage.Host.SetPaused(true);
@@ -58,7 +58,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void A_boost_is_free_once_runs_a_minute_rests_and_then_costs_a_video() => Isolated.Run(() =>
+    public void ABoostIsFreeOnceRunsAMinuteRestsAndThenCostsAVideo() => Isolated.Run(() =>
     {
         using var stage = At(Task);
         var heard = new EventRecorder().Listen(EventID.RewardVip);
@@ -78,7 +78,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void Buttons_are_silent_once_the_sound_is_switched_off() => Isolated.Run(() =>
+    public void ButtonsAreSilentOnceTheSoundIsSwitchedOff() => Isolated.Run(() =>
     {
         using var stage = At(Task);
         Assert.True(IsHeard(Hud._setting));
@@ -103,7 +103,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void Skates_speed_the_shop_up_for_a_minute() => Isolated.Run(() =>
+    public void SkatesSpeedTheShopUpForAMinute() => Isolated.Run(() =>
     {
         using var stage = At(Task);
         var heard = new EventRecorder().Listen(EventID.RewardSpeed);
@@ -119,7 +119,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void A_litter_pays_and_pauses_until_it_is_closed() => Isolated.Run(() =>
+    public void ALitterPaysAndPausesUntilItIsClosed() => Isolated.Run(() =>
     {
         using var stage = At(Task);
         UIMgr.S.OpenPanel(UIID.SuccessSexPanel, [70]);

@@ -15,7 +15,7 @@ public class TaskChainTests
     [InlineData(9, AnimalType.DOG, AnimalServiceType.SHOWER, AnimalMoodType.ANGER, 0)]
     [InlineData(11, AnimalType.DOG, AnimalServiceType.SHOWER, AnimalMoodType.ANGER, 1)]
     [InlineData(11, AnimalType.DOG, AnimalServiceType.HAIRCUT, AnimalMoodType.HAPPY, 0)]
-    public void A_serving_task_counts_only_the_guests_that_it_asks_for(
+    public void AServingTaskCountsOnlyTheGuestsThatItAsksFor(
         int task, AnimalType animal, AnimalServiceType service, AnimalMoodType mood, int counted) => Isolated.Run(() =>
     {
         using var stage = At(task);
@@ -29,7 +29,7 @@ public class TaskChainTests
     [InlineData(4)]
     [InlineData(7)]
     [InlineData(19)]
-    public void A_task_that_was_met_before_the_start_is_rewarded_and_the_chain_goes_on(int task) => Isolated.Run(() =>
+    public void ATaskThatWasMetBeforeTheStartIsRewardedAndTheChainGoesOn(int task) => Isolated.Run(() =>
     {
         using var stage = At(task);
         var heard = new EventRecorder().Listen(EventID.OnTaskStart);
@@ -41,7 +41,7 @@ public class TaskChainTests
     });
 
     [Fact]
-    public void Pending_money_that_completes_a_task_at_the_start_leaves_the_new_reward_whole() => Isolated.Run(() =>
+    public void PendingMoneyThatCompletesATaskAtTheStartLeavesTheNewRewardWhole() => Isolated.Run(() =>
     {
         using var stage = At(5, prepare: save => save.tempPlayerMoney = Row(5).maxCount);
 
@@ -53,7 +53,7 @@ public class TaskChainTests
     });
 
     [Fact]
-    public void A_video_doubles_the_reward_once() => Isolated.Run(() =>
+    public void AVideoDoublesTheRewardOnce() => Isolated.Run(() =>
     {
         using var stage = At(7);
         var heard = new EventRecorder().Listen(EventID.OnTaskStart);
@@ -67,7 +67,7 @@ public class TaskChainTests
     [Theory]
     [InlineData(UIID.TaskRewardPanel)]
     [InlineData(UIID.MailPanel)]
-    public void Quitting_on_a_popup_loses_neither_the_reward_nor_what_it_opens(UIID popup)
+    public void QuittingOnAPopupLosesNeitherTheRewardNorWhatItOpens(UIID popup)
     {
         using var folder = new TempFolder();
         var path = folder.Path;
@@ -96,7 +96,7 @@ public class TaskChainTests
     }
 
     [Fact]
-    public void The_mating_house_task_shows_the_mating_house() => Isolated.Run(() =>
+    public void TheMatingHouseTaskShowsTheMatingHouse() => Isolated.Run(() =>
     {
         using var stage = At(38, prepare: save => save.SetOwed(MatingHouse, 10));
 
@@ -110,7 +110,7 @@ public class TaskChainTests
     });
 
     [Fact]
-    public void A_reward_that_opens_while_the_choice_of_cat_is_hiding_does_not_freeze_the_game() => Isolated.Run(() =>
+    public void ARewardThatOpensWhileTheChoiceOfCatIsHidingDoesNotFreezeTheGame() => Isolated.Run(() =>
     {
         using var stage = At(38, money: 10, save => save.SetOwed(MatingHouse, 10));
         stage.Walk(TaskMgr.S.GetTaskTarget(TaskMgr.S.GetCurTask()!)!, () => TaskId == 39);
@@ -129,7 +129,7 @@ public class TaskChainTests
     });
 
     [Fact]
-    public void After_the_last_task_the_bar_is_gone_and_the_task_panel_says_so() => Isolated.Run(() =>
+    public void AfterTheLastTaskTheBarIsGoneAndTheTaskPanelSaysSo() => Isolated.Run(() =>
     {
         using var stage = At(70, prepare: save => save.UnlockBuildSkin(AnimalType.ALPACA, 3005));
         stage.TakeReward();
