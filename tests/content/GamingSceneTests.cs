@@ -14,7 +14,7 @@ public sealed class GamingSceneTests
         Assert.True(CanWalk(Wing.Dogs, RoomPlan.Yard));
         Assert.True(CanWalk(Wing.Dogs, RoomPlan.ClinicLock));
         Assert.True(CanWalk(Wing.Dogs, RoomPlan.NextWingLock));
-        Assert.False(CanWalk(Wing.Dogs, RoomPlan.NurseIdle));
+        Assert.False(CanWalk(Wing.Dogs, RoomPlan.NurseIdle[0]));
         Assert.False(CanWalk(Wing.Dogs, Wing.Cats.Origin - Wing.Dogs.Origin + RoomPlan.PlayerStart));
         Assert.Empty(stage.Errors);
     });

@@ -52,7 +52,7 @@ internal static class PointFurniture
         return model;
     }
 
-    /// <summary>A bin with its lid up.</summary>
+    /// <summary>A bin with its lid ajar.</summary>
     public static ModelBuilder Bin()
     {
         var green = Color.Hex("#4FA866");
@@ -61,10 +61,12 @@ internal static class PointFurniture
         model.Box(green.Darker(0.14f), (0, 0.5f, -0.45f), (0.07f, 0.7f, 0.06f), 0f).Turn(-6, 0, 0).Around(10);
         model.Torus(green.Lighter(), (0, 1f, 0), 0.49f, 0.07f, 10, 4);
         model.Disc(Palette.Cocoa.Darker(), (0, 0.98f, 0), 0.48f, 10);
-        model.Cylinder(green.Lighter(), (0, 1.48f, 0.66f), 0.54f, 0.1f).Turn(-68, 0, 0);
-        model.Cylinder(green, (0, 1.48f, 0.66f), 0.4f, 0.13f).Turn(-68, 0, 0);
-        model.Ball(Palette.White, (-0.14f, 0.98f, 0.12f), 0.18f, 5);
-        model.Add(Props.Fish(Steel), (0.18f, 1.05f, 0)).Scale(0.55f).Turn(0, -30, 35);
+        var lid = new ModelBuilder();
+        lid.Lathe(green.Lighter(0.3f), (0, 0, -0.52f), [(0, 0), (0.56f, 0), (0.56f, 0.08f), (0.4f, 0.17f), (0, 0.2f)], 10);
+        lid.Box(Steel.Lighter(0.4f), (0, 0.25f, -0.52f), (0.38f, 0.12f, 0.12f), 0f);
+        model.Add(lid, (0, 1.05f, 0.56f)).Turn(20, 0, 0);
+        model.Ball(Palette.White, (-0.14f, 1.04f, -0.28f), 0.18f, 5);
+        model.Ball(Palette.Coin, (0.17f, 1.02f, -0.3f), 0.14f, 5);
         model.Box(Steel, (0, 0.08f, -0.5f), (0.34f, 0.07f, 0.26f), 0f);
         return model;
     }

@@ -7,7 +7,7 @@ public static class Outfits
 
     private static readonly (Color Cloth, Action<ModelBuilder> Headwear)[] s_All =
     [
-        (Color.Hex("#3F8FE0"), Cap),
+        (Color.Hex("#FF8A3C"), Cap),
         (Color.Hex("#FF7FAE"), KittyEars),
         (Color.Hex("#4DB35A"), StrawHat),
         (Color.Hex("#8A5CE0"), head => head.Crown((0, 1.78f, -0.06f), 0.24f).Turn(-12, 0, 0)),
@@ -30,11 +30,11 @@ public static class Outfits
 
     private static void Cap(ModelBuilder head)
     {
-        var red = Color.Hex("#F5564A");
+        var cloth = Palette.Sky.Darker(0.1f);
         var crown = new Egg(default, (0.44f, 0.33f, 0.43f));
         var cap = new ModelBuilder();
-        cap.Dome(red, crown.Center, crown.Radii, 12);
-        cap.Ball(red.Darker(0.12f), (0, 0.03f, 0.38f), (0.3f, 0.035f, 0.24f), 8).Turn(-8, 0, 0);
+        cap.Dome(cloth, crown.Center, crown.Radii, 12);
+        cap.Ball(Palette.Coin, (0, 0.03f, 0.38f), (0.3f, 0.035f, 0.24f), 8).Turn(-8, 0, 0);
         cap.Ball(Palette.Cream, (0, 0.33f, 0), 0.05f, 5);
         PersonFigure.PawPrint(cap, Palette.Cream, crown, 30f, 10f, 1);
         head.Add(cap, (0, 1.58f, -0.06f)).Turn(-22, 0, 0);

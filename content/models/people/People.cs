@@ -10,7 +10,7 @@ internal static class People
     public static (PersonRig Rig, MeshView Dungarees, Node Headwear) Avatar(string name, Node? parent)
     {
         var skin = Color.Hex("#FFD3AE");
-        var figure = new PersonFigure(skin, Palette.Cream, skin, Color.Hex("#F5564A"));
+        var figure = new PersonFigure(skin, Palette.Cream, skin, Palette.Sky.Darker(0.1f));
         figure.Body.Shapes.Ball(Palette.Coin, PersonFigure.Trunk.At(27, 26, 1.08f), 0.035f, 4).MirrorX();
         var rig = figure.ToNode(name, parent);
 

@@ -10,11 +10,16 @@ public static class ModelPictures
 
     private const float FurniturePitch = 24f;
     private const float PortraitYaw = 214f;
+    private const float PersonYaw = 196f;
     private const float PortraitPitch = 10f;
 
     /// <summary>The picture is named by the skin id, by which the album finds it.</summary>
     public static Sprite OfBreed(int skinId) =>
         Cached($"{skinId}", () => Flatten(Breeds.Template(skinId)).Rounded(), PortraitYaw, PortraitPitch);
+
+    /// <summary>The picture of one of the <see cref="People"/>.</summary>
+    internal static Sprite OfPerson(string key, Func<PersonRig> build) =>
+        Cached(key, () => Flatten(Assets.BuildTemplate(() => build().Node)), PersonYaw, PortraitPitch);
 
     /// <summary>The picture of a mesh that is turned by <paramref name="yaw"/>. The same key gives the same picture.</summary>
     public static Sprite Of(string key, Func<Mesh> build, float yaw = FurnitureYaw) => Cached(key, build, yaw, FurniturePitch);

@@ -46,8 +46,9 @@ public sealed class PlaceholderAdView : IPlaceholderAdView
 
         m_Banner = CreateLayer("AdBanner", BannerOrder);
         var strip = m_Banner.Group("Strip", 600f, BannerHeight).At(UiAlign.Bottom);
-        strip.Plate(background, Kit.Pill);
-        strip.Plate(Palette.Cream, Kit.Pill).Fill(3f);
+        strip.Plate(Palette.Mocha, Kit.Pill);
+        strip.Plate(background, Kit.Pill).Fill(2f);
+        strip.Plate(Palette.Cream, Kit.Pill).Fill(4f);
         strip.Translated("AdBanner", Kit.SmallText, Palette.Mocha).Fill(16f, 0f, 16f, 0f);
     }
 

@@ -37,16 +37,17 @@ internal static class HudOverlays
 
     public static UpgradeMessagePanel UpgradeMessage(UiNode root)
     {
-        var message = root.Group("Message", 580f, 96f).At(0f, 170f);
+        // Narrow enough to pass between the boost buttons and the right edge.
+        var message = root.Group("Message", 440f, 108f).At(0f, 170f);
         message.Plate(Palette.Cocoa, Kit.Pill);
         message.Plate(Palette.Cream, Kit.Pill).Fill(4f);
-        message.Icon("upgrade", 64f).At(UiAlign.Left, 24f);
+        message.Icon("upgrade", 64f).At(UiAlign.Left, 22f);
         return new UpgradeMessagePanel
         {
             m_Trans = message,
             m_EndPos = new Vector3(0f, 260f, 0f),
             m_Group = message.Add(new CanvasGroup { BlocksPointer = false }),
-            m_Txt = message.Text().Fill(96f, 8f, 36f, 8f),
+            m_Txt = message.Text(size: 28f).Fill(92f, 8f, 28f, 8f),
         };
     }
 }

@@ -72,7 +72,7 @@ public static partial class Kit
     public static Label Counter(this UiNode parent, string icon = CoinIcon, string text = "0")
     {
         var height = parent.Size.Y;
-        parent.Plate(Palette.Cocoa.WithAlpha(0.82f), Pill);
+        parent.Plate(Palette.Cocoa, Pill);
         parent.Icon(icon, height * 1.25f).On(UiAlign.Left, height * 0.35f);
         var label = parent.Text(text, height * 0.6f, Palette.White).Fill(height, 0f, height * 0.3f, 0f);
         label.Wraps = false;

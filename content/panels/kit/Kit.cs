@@ -46,6 +46,14 @@ public static partial class Kit
     /// <summary>A large cream card with a rim and a shadow. It keeps taps from what lies behind.</summary>
     public static UiNode Card(this Node parent, float width, float height) => parent.Group("Card", width, height).AddCardLook();
 
+    /// <summary>Prints paws in the lower corners of a card that leaves them empty.</summary>
+    public static void AddPawPrints(this UiNode card)
+    {
+        var look = card.Find("Look")!;
+        look.PawPrint(76f, -24f).On(UiAlign.BottomLeft, 66f, 74f);
+        look.PawPrint(60f, 22f).On(UiAlign.BottomRight, -58f, 66f);
+    }
+
     /// <summary>A raised piece on a card, such as a list row or a shop item.</summary>
     public static UiNode Tile(this Node parent, float width, float height, Color? color = null)
     {
@@ -132,9 +140,6 @@ public static partial class Kit
         look.Plate(Palette.Honey.Lighter(0.3f), CardRadius - 5f).Fill(5f);
         look.Plate(Palette.White, CardRadius - 5f).Fill(5f, 5f, 5f, 17f);
         look.Plate(Palette.Cream, CardRadius - 10f).Fill(11f, 11f, 11f, 22f);
-        look.PawPrint(76f, -24f).On(UiAlign.BottomLeft, 66f, 74f);
-        look.PawPrint(48f, -8f).On(UiAlign.BottomLeft, 50f, 146f);
-        look.PawPrint(60f, 22f).On(UiAlign.BottomRight, -58f, 66f);
         return card;
     }
 

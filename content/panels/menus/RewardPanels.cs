@@ -9,7 +9,7 @@ internal static class RewardPanels
 
     public static BoxPanel Chest(UiNode root)
     {
-        var popup = AddPrize(root, "ChestTitle", 860f, Palette.Orange, Kit.IconSprite("chest"));
+        var popup = AddPrize(root, "ChestTitle", 860f, Palette.Orange, ModelPictures.Of("Chest", () => ItemModels.Chest().ToMesh()));
         var prize = popup.Body.Well(BodyWidth, 92f).At(UiAlign.Top, 0f, -290f);
         var factor = prize.Group("Factor", 96f, 64f).At(UiAlign.Left, 18f, -2f);
         factor.Plate(Palette.Cocoa, 22f);
@@ -55,6 +55,7 @@ internal static class RewardPanels
     private static Popup AddPrize(UiNode root, string titleKey, float height, Color color, Sprite prize)
     {
         var popup = root.Popup(titleKey, height, color, dims: true);
+        popup.Card.AddPawPrints();
         popup.Body.Sunburst(340f).On(UiAlign.Top, 0f, -140f);
         popup.Body.Image(prize, 220f, 220f).On(UiAlign.Top, 0f, -140f).Node.Add(new UiIdleMotion { Pulse = 0.03f });
         return popup;

@@ -22,13 +22,15 @@ internal static class StaffPanels
         var tabs = popup.Body.Well(ListWidth, TabHeight + 12f).At(UiAlign.Top).Group("Tabs").AsRow(0f);
         var hireTab = AddTab(tabs, "StaffTabHire", "staff");
         var upgradeTab = AddTab(tabs, "StaffTabUpgrade", "upgrade");
+        var hireList = popup.Body.ScrollList(ListWidth, ListHeight).At(UiAlign.Bottom);
+        root.Add(new NursesDeskLook { m_UpgradeTab = upgradeTab.Node, m_Picture = AddClinicPicture(hireList.Node) });
         return new NpcPanel
         {
             m_BtnClose = popup.Close,
             m_BtnHire = hireTab,
             m_BtnUpgrade = upgradeTab,
             m_RedPoint = upgradeTab.Node.Badge(),
-            m_HireList = popup.Body.ScrollList(ListWidth, ListHeight).At(UiAlign.Bottom),
+            m_HireList = hireList,
             m_UpgradeList = popup.Body.ScrollList(ListWidth, ListHeight).At(UiAlign.Bottom),
             m_HireTemplate = AddHireEntry(root),
             m_UpgradeTemplate = AddUpgradeEntry(root),
@@ -44,6 +46,15 @@ internal static class StaffPanels
             m_List = popup.Body.ScrollList(ListWidth, ListHeight),
             m_Template = AddUpgradeEntry(root),
         };
+    }
+
+    private static UiNode AddClinicPicture(Node list)
+    {
+        var picture = list.Group("Clinic", EntryWidth, 420f).At(UiAlign.Bottom, 0f, 14f).Inactive();
+        picture.Plate(Palette.Mint.Lighter(0.5f));
+        picture.Image(ModelPictures.Of("ClinicBed", () => CareFurniture.ClinicBed().ToMesh()), 300f, 300f).At(UiAlign.Top, 0f, -12f);
+        picture.Translated("NurseDeskHint", 28f).Sized(EntryWidth - 48f, 88f).At(UiAlign.Bottom, 0f, 14f);
+        return picture;
     }
 
     private static Button AddTab(UiNode tabs, string key, string icon)
@@ -65,7 +76,7 @@ internal static class StaffPanels
         const float TextLeft = 176f;
         var entry = root.Tile(EntryWidth, 208f).Named("HireEntry").Inactive();
         var highlight = AddHighlight(entry);
-        AddPortrait(entry, "staff", Palette.Sky.Lighter(0.68f));
+        AddPortrait(entry, ModelPictures.OfPerson("Groomer", People.Groomer), Palette.Sky.Lighter(0.68f));
         entry.Translated("StaffHireHint", 24f, Palette.Mocha).Aligned(UiAlign.TopLeft).Sized(184f, 100f).At(UiAlign.Left, TextLeft, -28f);
 
         var side = entry.Group("Side", ButtonWidth, 180f).At(UiAlign.Right, -16f, 2f);
@@ -76,7 +87,7 @@ internal static class StaffPanels
         return entry.Add(new NpcItem
         {
             m_Highlight = highlight,
-            m_NurseHead = AddPortrait(entry, "nurse", Palette.Mint.Lighter(0.4f)),
+            m_NurseHead = AddPortrait(entry, ModelPictures.OfPerson("Nurse", People.Nurse), Palette.Mint.Lighter(0.4f)),
             m_TxtName = entry.Text("", 36f).Left().Sized(184f, 50f).At(UiAlign.Left, TextLeft, 50f),
             m_Got = side.StateChip("tick", "StaffHired", ButtonWidth, 64f),
             m_LevelLock = locked,
@@ -119,10 +130,10 @@ internal static class StaffPanels
         });
     }
 
-    private static UiNode AddPortrait(UiNode entry, string icon, Color ground)
+    private static UiNode AddPortrait(UiNode entry, Sprite person, Color ground)
     {
         var frame = entry.Well(144f, 164f, ground).At(UiAlign.Left, 18f, 2f);
-        frame.Icon(icon, 124f);
+        frame.Image(person, 156f, 156f).At(0f, -2f);
         return frame;
     }
 

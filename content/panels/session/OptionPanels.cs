@@ -10,6 +10,7 @@ internal static class OptionPanels
     public static SettingPanel Settings(UiNode root)
     {
         var popup = root.Popup("SettingsTitle", 540f);
+        popup.Card.AddPawPrints();
         var rows = popup.Body.Group("Rows").AsColumn(14f, UiAlign.Top);
         return new SettingPanel
         {
@@ -28,6 +29,7 @@ internal static class OptionPanels
     public static ReviewPanel Review(UiNode root)
     {
         var popup = root.Popup("ReviewTitle", 640f, Palette.Orange);
+        popup.Card.AddPawPrints();
         var pets = popup.Body.Group("Pets", 400f, 130f).At(UiAlign.Top).AsRow(4f, UiAlign.Bottom);
         pets.Icon("cat", 104f);
         pets.Icon("dog", 130f);
@@ -46,6 +48,7 @@ internal static class OptionPanels
     public static CheckNetworkPanel CheckNetwork(UiNode root)
     {
         var popup = root.Popup("NetworkTitle", 580f, Palette.Coral, closable: false);
+        popup.Card.AddPawPrints();
         popup.Body.Icon("no-network", 170f).At(UiAlign.Top);
         popup.Body.Translated("NetworkMessage").Sized(520f, 150f).At(UiAlign.Top, 0f, -186f);
         return new CheckNetworkPanel { m_BtnSure = popup.Body.Button("NetworkQuit", Palette.Coral).At(UiAlign.Bottom) };

@@ -10,6 +10,7 @@ internal static class TaskPanels
     public static TaskPanel Task(UiNode root)
     {
         var popup = root.Popup("TaskPanelTitle", 800f);
+        popup.Card.AddPawPrints();
         var content = popup.Body.Group("Content");
         var (number, name) = AddHeading(content);
 

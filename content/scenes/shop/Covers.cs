@@ -8,6 +8,7 @@ internal static class Covers
     /// <summary>A floor lock fades out the child of this name when it is paid off.</summary>
     private const string CoverName = "LockObj";
     private const float Eaves = 2.75f;
+    private const float Overhang = 0.12f;
 
     public static Node OverWing(Node parent, Wing wing)
     {
@@ -20,6 +21,10 @@ internal static class Covers
         front.ToNode("Shutters", cover);
 
         // Seen from the neighbouring wing, where this one is bought.
+        var side = new ModelBuilder();
+        var sideDoor = At(area.X, (SideDoor.From + SideDoor.To) / 2f);
+        side.Add(BoardedDoor(wing.Main, SideDoor.To - SideDoor.From), sideDoor).Turn(0f, 90f, 0f);
+        side.ToMesh().Sunlit().ToNode("SideDoor", cover);
         AddBadge(cover, new Vector3(1.2f - HalfWidth, Eaves + 1.7f, SideDoor.From + 0.4f), wing.Main, wing.Icon);
         return cover;
     }
@@ -37,11 +42,8 @@ internal static class Covers
         var model = new ModelBuilder { FloorShade = 0.06f };
         model.Box(Palette.Cream, middle.WithY(Eaves / 2f - 0.1f), (area.Width, Eaves + 0.2f, area.Height), 0f);
         model.Prism(color.Darker(0.3f), middle.WithY(Eaves), [(-half, 0), (half, 0), (0, rise)], area.Height);
-        model.Add(Roof(color, half, rise, area.Height + 0.3f), middle.WithY(Eaves));
-
-        model.Box(color.Darker(0.15f), (doorX, 1f, area.Y), (doorWidth, 2.1f, 0.14f));
-        foreach (var tilt in (float[])[-1f, 1f])
-            model.Box(Palette.Honey, (doorX, 1.05f, area.Y - 0.14f + 0.02f * tilt), (doorWidth, 0.3f, 0.08f)).Turn(0f, 0f, 18f * tilt);
+        model.Add(Roof(color, half + Overhang, rise, area.Height + 0.3f), middle.WithY(Eaves));
+        model.Add(BoardedDoor(color, doorWidth), At(doorX, area.Y));
 
         var cover = model.ToMesh().Sunlit().ToNode(CoverName, parent);
         cover.Position = origin;
@@ -60,6 +62,16 @@ internal static class Covers
         model.ToNode("Badge", parent, at).Emblem(icon, (0f, 0.06f, -0.1f), 1.45f, lean: 35f);
     }
 
+    private static ModelBuilder BoardedDoor(Color color, float width)
+    {
+        var door = new ModelBuilder();
+        door.Box(color.Darker(0.15f), (0, 1f, 0), (width, 2.1f, 0.14f));
+        foreach (var tilt in (float[])[-1f, 1f])
+            door.Box(Palette.Honey, (0, 1.05f, 0.02f * tilt - 0.14f), (width, 0.3f, 0.08f)).Turn(0f, 0f, 18f * tilt);
+
+        return door;
+    }
+
     private static ModelBuilder Roof(Color color, float half, float rise, float depth)
     {
         var roof = new ModelBuilder();
@@ -70,7 +82,8 @@ internal static class Covers
         {
             var (cloth, middle) = (i % 2 == 0 ? color : Palette.Cream, Vector3.Up * (rise + 0.04f) + step * (i + 0.5f));
             roof.Box(cloth, middle, (step.Length(), 0.16f, depth), 0f).Turn(0f, 0f, slope).MirrorX();
-            roof.Prism(cloth, middle.WithZ(-depth / 2f), [.. Outlines.Arch(step.Length(), step.Length() / 2f + 0.05f)], 0.08f)
+            var hem = middle + new Vector3(0f, 0.08f, -depth / 2f - 0.04f);
+            roof.Prism(cloth, hem, [.. Outlines.Arch(step.Length(), step.Length() / 2f + 0.05f)], 0.08f)
                 .Scale((1f, 0.7f, 1f)).Turn(0f, 0f, 180f + slope).MirrorX();
         }
 

@@ -60,9 +60,19 @@ internal static class RoomPlan
     public static readonly Vector3 NursesDesk = At(10.2f, 18.9f);
 
     public static readonly Vector3 StaffStart = At(-8f, 4.8f);
-    public static readonly Vector3 StaffIdle = At(1.2f, 4.4f);
     public static readonly Vector3 NurseStart = At(8.4f, 22.2f);
-    public static readonly Vector3 NurseIdle = At(2.6f, 20f);
+
+    /// <summary>The spots between which idle staff stroll: far apart, so that they seldom meet, and clear of the avatar's start.</summary>
+    public static readonly Vector3[] StaffIdle =
+        [At(-6.2f, 5f), At(-3.2f, 5f), At(3.2f, 5f), At(6.2f, 5f), At(0f, 8.6f), At(-3.6f, 11f), At(0f, 12f), At(3.6f, 11f)];
+
+    public static readonly Vector3[] NurseIdle = [At(2.6f, 19.6f), At(0.2f, 20f), At(1.4f, 21.4f), At(4.4f, 21f)];
+
+    /// <summary>These fill the floor right behind the hall's back wall, where the wall would hide a walker.</summary>
+    public static readonly Rect YardHedge = Rect.FromMinMax(At(-SideWallX, 16.2f).XZ, At(YardDoor.From, 17.3f).XZ);
+
+    /// <inheritdoc cref="YardHedge"/>
+    public static readonly Rect ClinicCupboards = Rect.FromMinMax(At(ClinicDoor.To, 16.2f).XZ, At(SideWallX, 17.3f).XZ);
 
     public static readonly Vector3[] ChestSpots = [At(0f, 7.6f), At(-6.6f, 4.8f), At(5f, 10.5f), At(-5f, 10.5f)];
     public static readonly Vector3[] Decoys = [At(-1f, 5f), At(2f, 10.5f), At(-6f, 10.6f), At(-2f, -2f), At(-4.5f, -2f)];

@@ -23,6 +23,9 @@ internal static class Rooms
         foreach (var wall in HallWalls(wing).Concat(ClinicWalls).Concat(YardFences))
             wall.Block(solids);
 
+        foreach (var strip in (Rect[])[YardHedge, ClinicCupboards])
+            solids.Marker("BehindWall", At(strip.Center.X, strip.Center.Y)).Solid(strip.Width, strip.Height);
+
         foreach (var place in Showpieces)
             solids.Marker("Showpiece", place).Solid(Ornaments.Footprint, Ornaments.Footprint).Shaded(2.2f, 2.2f);
     }
@@ -31,7 +34,7 @@ internal static class Rooms
     public static StarScript BuildSigns(Node parent, Wing wing)
     {
         const float Pitch = 0.72f;
-        string[] icons = ["stay", "shower", wing.Icon, wing == Wing.Cats ? "play" : "haircut", "cure"];
+        string[] icons = [WishIcons.For(wing.Type, "stay"), "shower", wing.Icon, wing == Wing.Cats ? "play" : "haircut", "cure"];
         var services = Board(parent, wing, ServicesBoardX);
         var stars = Board(parent, wing, StarsBoardX).Marker("Stars");
         for (var i = 0; i < Decorations.MostStars; i++)
@@ -67,6 +70,7 @@ internal static class Rooms
         // The table stands where the pad was paid, so only the sofa is solid.
         var lounge = model.ToNode("Lounge", parent, Lounge);
         lounge.Marker("Sofa", At(0f, 1.7f)).Solid(2.5f, 1.1f).Shaded(3.4f, 1.9f);
+        lounge.Add(new MakesRoom { Footprint = new Vector2(1.4f) });
         return lounge;
     }
 
@@ -103,12 +107,17 @@ internal static class Rooms
         foreach (var wall in ClinicWalls)
             walls.Build(model, wall);
 
+        AddLowBlock(model, ClinicCupboards, Palette.Mint);
+
         var emblem = At(2.2f, 20.4f);
         model.Disc(Palette.Mint, emblem.WithY(0.004f), 1.3f, sides: 24);
         model.Tile(Palette.White, emblem.WithY(0.01f), 1.6f, 0.55f);
         model.Tile(Palette.White, emblem.WithY(0.01f), 0.55f, 1.6f);
         return model;
     }
+
+    private static void AddLowBlock(ModelBuilder model, Rect area, Color color) =>
+        model.Box(color, (area.Center.X, 0.25f, area.Center.Y), (area.Width, 0.6f, area.Height), 0.12f);
 
     private static ModelBuilder Yard()
     {
@@ -125,6 +134,7 @@ internal static class Rooms
         foreach (var fence in YardFences)
             Garden.AddFence(model, fence, Palette.White);
 
+        AddLowBlock(model, YardHedge, Palette.Go.Darker(0.1f));
         model.Add(Garden.Flowers(Palette.Coral), (-10.9f, 0, 19f)).Repeat(3, (0, 0, 3.4f));
         model.Add(Garden.Flowers(Palette.Coin), (-10.9f, 0, 20.7f)).Repeat(2, (0, 0, 3.4f)).Repeat(2, (8.1f, 0, 1f));
         return model;

@@ -8,13 +8,13 @@ internal static class SceneNodes
     public static Node Marker(this Node parent, string name, Vector3 at = default) => new(name, parent) { LocalPosition = at };
 
     /// <summary>A marker whose children are the spots between which idle staff stroll.</summary>
-    public static Node IdleSpots(this Node parent, string name, Vector3 at)
+    public static Node IdleSpots(this Node parent, string name, Vector3[] spots)
     {
-        var centre = parent.Marker(name, at);
-        foreach (var (x, z) in new[] { (-2.4f, 0f), (-1.2f, 0.6f), (0f, -0.4f), (1.2f, 0.4f) })
-            centre.Marker("Spot", new Vector3(x, 0f, z));
+        var marker = parent.Marker(name, spots[0]);
+        foreach (var spot in spots)
+            marker.Marker("Spot", spot - spots[0]);
 
-        return centre;
+        return marker;
     }
 
     /// <summary>Makes a rectangle about the node an obstacle.</summary>

@@ -14,7 +14,7 @@ internal static partial class Stations
         AddSupply<WaterPoint>(parent, type, position, "drink", Palette.Sky, PointFurniture.WaterSupply(type));
 
     public static FoodPoint Food(Node parent, AnimalType type, Vector3 position) =>
-        AddSupply<FoodPoint>(parent, type, position, "eat", Palette.Orange, PointFurniture.FoodSupply(type));
+        AddSupply<FoodPoint>(parent, type, position, WishIcons.For(type, "eat"), Palette.Orange, PointFurniture.FoodSupply(type));
 
     public static CurePoint Cure(Node parent, AnimalType type, AnimalCureType cure, Vector3 position)
     {

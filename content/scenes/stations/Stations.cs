@@ -19,7 +19,7 @@ internal static partial class Stations
 
     public static AreaStay Stay(Node parent, int id, AnimalType type, Vector3 position)
     {
-        var (node, root) = AddSite(parent, id, position, "stay", StayFurniture.BedHeight, yaw: 160f);
+        var (node, root) = AddSite(parent, id, position, WishIcons.For(type, "stay"), StayFurniture.BedHeight, yaw: 160f);
         var bowls = new Vector3(0f, 0f, type == AnimalType.ALPACA ? -1.15f : -0.88f);
         var (foodBowl, waterBowl) = (bowls + Vector3.Left * 0.33f, bowls + Vector3.Right * 0.33f);
         var furniture = StayFurniture.Build(type);
@@ -175,7 +175,9 @@ internal static partial class Stations
     {
         model.ToNode("Furniture", root);
         var shadow = new BlobShadow { Size = new Vector2(solidSize.X + 1.1f, solidSize.Z + 1f), Height = AboveMats };
-        AddSolid(root, solidAt, solidSize).Add(shadow);
+        var solid = AddSolid(root, solidAt, solidSize);
+        solid.Add(shadow);
+        solid.Add(new MakesRoom { Footprint = new Vector2(solidSize.X, solidSize.Z) });
     }
 
     private static Node AddSolid(Node parent, Xyz at, (float X, float Z) size)

@@ -28,11 +28,13 @@ internal static class CharacterEffects
             Drift("fx-puff", 12f, (0.35f, 0.6f), coat, Color.White),
             Drift("fx-bubble", 10f, (0.2f, 0.45f), coat * 1.5f, Palette.Sky.Lighter(0.5f)),
             Spray("fx-drop", 10f, 0.17f, Palette.Sky));
-        AddEffect(root, AnimalEffects.Clean, back + 0.15f, Twinkle("fx-sparkle", 7f, 0.5f, coat * 1.3f, Color.White, Palette.Coin.Lighter(0.3f)));
+        AddEffect(root, AnimalEffects.Clean, back + 0.15f,
+            Twinkle("fx-sparkle", 7f, 0.5f, coat * 1.3f, Color.White, Palette.Coin.Lighter(0.3f)));
         AddEffect(root, AnimalEffects.Trimming, back + 0.2f,
             Spray("fx-puff", 14f, 0.28f, Palette.Biscuit, Palette.Honey, Color.White),
             Twinkle("haircut", 2f, 0.65f, coat, Color.White));
-        AddEffect(root, AnimalEffects.Healing, back, Drift("fx-plus", 7f, (0.26f, 0.42f), coat * 1.3f, Palette.Go, Palette.Mint.Darker(0.1f)));
+        AddEffect(root, AnimalEffects.Healing, back,
+            Drift("fx-plus", 7f, (0.26f, 0.42f), coat * 1.3f, Palette.Go, Palette.Mint.Darker(0.1f)));
         AddEffect(root, AnimalEffects.CatPlay, height, Drift("fx-note", 3f, 0.42f, air * 1.5f, Palette.Lilac, Palette.Sky, Palette.Coral));
         AddEffect(root, AnimalEffects.Flower, back, Spray("fx-star", 6f, 0.28f, Palette.Pink, Palette.Coin, Color.White));
     }

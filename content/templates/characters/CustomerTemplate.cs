@@ -37,7 +37,7 @@ internal static class CustomerTemplate
 
         var overhead = CharacterTemplates.AddOverhead(animal, height + 0.45f);
         overhead.Add<RisesWhenCarried>();
-        var bubble = AddBubble(overhead);
+        var bubble = AddBubble(overhead, type);
         var tip = overhead.Group("Tip", 0f, 0f).Bubble(400f, 116f).At(UiAlign.Bottom, 0f, BubbleSize + 56f).Named("obj_tip").Inactive();
         tip.Text(size: 36f).Fill(16f, 6f, 16f, 6f);
 
@@ -64,14 +64,14 @@ internal static class CustomerTemplate
     }
 
     /// <summary>A round bubble: the wish in its middle, the patience as a ring, the mood and the count of items on its rim.</summary>
-    private static AnimalBubble AddBubble(UiNode overhead)
+    private static AnimalBubble AddBubble(UiNode overhead, AnimalType type)
     {
         var bubble = overhead.Group("Bubble", BubbleSize, BubbleSize).At(UiAlign.Bottom, 0f, TipHeight).Inactive();
         var images = bubble.Group("Images");
         images.Image(Shapes.Tip, 42f, 28f, Palette.Cocoa).On(UiAlign.Bottom, 0f, -5f);
         AddRing(images, BubbleSize, Palette.White);
 
-        var wishes = s_Wishes.Select(entry => images.Icon(entry.Icon, 72f).Named(entry.Wish).Inactive().Node).ToList();
+        var wishes = s_Wishes.Select(entry => images.Icon(WishIcons.For(type, entry.Icon), 72f).Named(entry.Wish).Inactive().Node).ToList();
         images.Icon("mood-happy", 46f).On(UiAlign.TopRight, -8f, -12f).Named("Mood");
         images.Text("", 44f).Outlined().Sized(110f, 60f).On(UiAlign.BottomRight, -2f, 14f).Named("TxtNeedCount");
         return overhead.Add(new AnimalBubble { m_Bubble = bubble, m_BubbleGOs = wishes });

@@ -49,6 +49,9 @@ internal static class PlayerTemplate
         var arrow = new Node("Arrow", parent) { LocalPosition = Vector3.Up * 0.08f, Active = false };
         var trail = new Node("Trail", arrow) { LocalEuler = new Vector3(90f, 0f, 0f) };
         var view = trail.Add(new SpriteView { Sprite = VectorSprite.FromSvg(Chevron), Size = new Vector2(0.66f, 1f), TileLength = 1f });
+
+        // Below the pads, so that it never crosses a price.
+        view.SortingOrder = -1;
         return arrow.Add(new PlayerArrow { m_ArrowSPObj = view });
     }
 
@@ -62,9 +65,10 @@ internal static class PlayerTemplate
         player._pickUpCount = overhead.Text("", 50f).Outlined().Sized(150f, 70f).At(-112f, -10f).Named("Count").Inactive();
         player._pickUpMax = overhead.Text("MAX", 50f).Outlined(Palette.Coral).Sized(170f, 70f).At(-122f, 42f).Named("Max").Inactive();
 
-        var money = overhead.Group("MoneyTip", 300f, 80f).At(UiAlign.Bottom, 0f, 10f);
+        // Beside the hip, which is lower than the bubble of any animal within reach.
+        var money = overhead.Group("MoneyTip", 300f, 80f).At(UiAlign.Left, 66f, -132f);
         player._MoneyTipObj = money.Add(new CanvasGroup { Alpha = 0f });
-        player._MoneyTipText = money.Text("", 60f).Outlined(Palette.Coin);
+        player._MoneyTipText = money.Text("", 60f).Outlined(Palette.Coin).Left().Fill();
 
         var bubble = overhead.Bubble(480f, 124f).At(UiAlign.Bottom, 0f, 128f).Inactive();
         player.m_Bubble = bubble;
