@@ -41,10 +41,9 @@ public static class MeshExtensions
     }
 
     /// <summary>Leans the normals towards the sky, so that large upright faces keep their colour instead of looking dull.</summary>
-    public static Mesh Sunlit(this Mesh mesh) => new(
-        [.. mesh.Vertices.ToArray().Select(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up * 0.7f).Normalized })],
-        mesh.Indices);
+    public static Mesh Sunlit(this Mesh mesh) =>
+        mesh.WithVertices(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up * 0.7f).Normalized });
 
     public static Mesh Recolored(this Mesh mesh, Func<MeshVertex, Color> paint) =>
-        new([.. mesh.Vertices.ToArray().Select(vertex => vertex with { PackedColor = paint(vertex).Pack() })], mesh.Indices);
+        mesh.WithVertices(vertex => vertex with { PackedColor = paint(vertex).Pack() });
 }

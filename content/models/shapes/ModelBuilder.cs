@@ -98,7 +98,8 @@ public sealed class ModelBuilder
     public Shape Add(Mesh mesh, Xyz at = default) => Place(mesh, Color.White, at);
 
     /// <summary>The finished mesh; with a pivot, that point of the model becomes its origin, as a joint needs.</summary>
-    public Mesh ToMesh(Xyz pivot = default) => Merge().Recolored(Shade).Placed(Matrix4x4.CreateTranslation(-pivot.Vector));
+    public Mesh ToMesh(Xyz pivot = default) =>
+        Merge(vertex => vertex with { Position = vertex.Position - pivot.Vector, PackedColor = Shade(vertex).Pack() });
 
     /// <summary>A new node that shows the finished mesh.</summary>
     public Node ToNode(string name, Node? parent = null, Xyz at = default) => ToMesh().ToNode(name, parent, at);
@@ -111,13 +112,13 @@ public sealed class ModelBuilder
         return m_Shapes[^1];
     }
 
-    private Mesh Merge()
+    private Mesh Merge(Func<MeshVertex, MeshVertex>? finish = null)
     {
         var merger = new MeshMerger();
         foreach (var shape in m_Shapes)
             shape.AddTo(merger);
 
-        return merger.ToMesh();
+        return merger.ToMesh(finish);
     }
 
     /// <summary>What faces up keeps its colour, so that floors and rugs do not darken.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tovrane.Content;
 
 /// <summary>Gathers white faces. Each is wound to agree with the normals of its corners, and those without area are dropped.</summary>
@@ -58,5 +60,5 @@ internal sealed class Surface
             Triangle(center, ring + i, ring + (i + 1) % count);
     }
 
-    public Mesh ToMesh() => new([.. m_Vertices], [.. m_Indices]);
+    public Mesh ToMesh() => new(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices));
 }

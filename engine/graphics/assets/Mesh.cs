@@ -6,14 +6,16 @@ public sealed class Mesh : Asset
     private readonly MeshVertex[] m_Vertices;
     private readonly int[] m_Indices;
 
-    public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
+    public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices) : this(vertices.ToArray(), indices.ToArray())
     {
         foreach (var index in indices)
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)vertices.Length, nameof(indices));
+    }
 
-        m_Vertices = vertices.ToArray();
-        m_Indices = indices.ToArray();
-        Bounds = vertices.IsEmpty ? default : new Bounds(vertices[0].Position, vertices[0].Position);
+    private Mesh(MeshVertex[] vertices, int[] indices)
+    {
+        (m_Vertices, m_Indices) = (vertices, indices);
+        Bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
         foreach (var vertex in vertices)
             Bounds = Bounds.Including(vertex.Position);
     }
@@ -22,6 +24,12 @@ public sealed class Mesh : Asset
     public ReadOnlySpan<int> Indices => m_Indices;
     public Bounds Bounds { get; }
     public int TriangleCount => m_Indices.Length / 3;
+
+    /// <summary>The same triangles, with every corner changed.</summary>
+    public Mesh WithVertices(Func<MeshVertex, MeshVertex> change) => Adopt(Array.ConvertAll(m_Vertices, change.Invoke), m_Indices);
+
+    /// <summary>Keeps the arrays, unchecked, instead of copying them. Nobody may change them afterwards.</summary>
+    internal static Mesh Adopt(MeshVertex[] vertices, int[] indices) => new(vertices, indices);
 }
 
 /// <summary>A corner of a mesh. The colour is packed, with straight alpha.</summary>

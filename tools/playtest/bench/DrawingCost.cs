@@ -41,7 +41,7 @@ internal static class DrawingCost
         Figures.Print("frame_allocated_bytes", bytes / frames);
         Figures.Print("triangles", triangles.Median());
         Figures.Print("draw_calls", draws.Median());
-        Figures.Print("memory_mb", Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte));
+        Figures.PrintMegabytes("memory_mb", Figures.PeakBytes);
 
         var floor = MeasureFloor(shop.Host.Options, window, (int)triangles.Median());
         Figures.Print("floor_ms", floor);

@@ -17,8 +17,8 @@ internal static class Growth
 
         Figures.Print("objects_first", Math.Round(first.Objects));
         Figures.Print("objects_last", Math.Round(last.Objects));
-        Figures.Print("heap_first_mb", first.Heap / Figures.BytesPerMegabyte);
-        Figures.Print("heap_last_mb", last.Heap / Figures.BytesPerMegabyte);
+        Figures.PrintMegabytes("heap_first_mb", first.Heap);
+        Figures.PrintMegabytes("heap_last_mb", last.Heap);
         Figures.Print("growth_percent", 100 * (Math.Max(last.Objects / first.Objects, last.Heap / first.Heap) - 1));
     }
 

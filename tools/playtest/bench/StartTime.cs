@@ -9,7 +9,7 @@ namespace Tovrane.Playtest;
 internal static class StartTime
 {
     private const string CommandName = "bench-start";
-    private const string Signal = "playable";
+    private const string Signal = "playable, peak bytes: ";
     private const int Launches = 3;
 
     /// <summary>The logo, the cover's wait and the cover's pacing, which no speed of the computer shortens.</summary>
@@ -28,12 +28,14 @@ internal static class StartTime
 
     public static void Measure()
     {
-        var seconds = Enumerable.Range(0, Launches).Select(_ => Launch()).ToList().Median();
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).ToList();
+        var seconds = launches.ConvertAll(launch => launch.Seconds).Median();
         Figures.Print("start_s", seconds);
         Figures.Print("start_beyond_waits_s", seconds - FixedSeconds);
+        Figures.PrintMegabytes("start_memory_mb", launches.Max(launch => launch.PeakBytes));
     }
 
-    private static double Launch()
+    private static (double Seconds, long PeakBytes) Launch()
     {
         var data = Directory.CreateTempSubdirectory("paws-and-suds-start-");
         try
@@ -42,15 +44,15 @@ internal static class StartTime
             var launch = new ProcessStartInfo("dotnet", [typeof(StartTime).Assembly.Location, CommandName, data.FullName]);
             launch.RedirectStandardOutput = true;
             using var process = Process.Start(launch)!;
-            double? seconds = null;
+            (double, long)? result = null;
             while (process.StandardOutput.ReadLine() is { } line)
             {
-                if (line == Signal)
-                    seconds = clock.Elapsed.TotalSeconds;
+                if (line.StartsWith(Signal, StringComparison.Ordinal))
+                    result = (clock.Elapsed.TotalSeconds, long.Parse(line[Signal.Length..]));
             }
 
             process.WaitForExit();
-            return seconds ?? throw new InvalidOperationException("The game ended before it was playable.");
+            return result ?? throw new InvalidOperationException("The game ended before it was playable.");
         }
         finally
         {
@@ -79,7 +81,7 @@ internal static class StartTime
             return;
         }
 
-        Console.WriteLine(Signal);
+        Console.WriteLine(Signal + Figures.PeakBytes);
         App.Quit();
     }
 }
