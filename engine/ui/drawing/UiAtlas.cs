@@ -20,12 +20,14 @@ internal sealed class UiAtlas : AbstractSystem
     /// </summary>
     private const int Rim = 1;
 
-    private const int ShelfHeightStep = 8;
+    private const int ColumnWidth = 4;
 
-    private readonly List<Shelf> m_Shelves = [];
     private readonly List<Texture> m_Retired = [];
     private Texture? m_Page;
     private long m_PageStartFrame;
+
+    /// <summary>How far each column of the page is filled.</summary>
+    private int[] m_Skyline = [];
 
     public static UiAtlas Current => Host.Current.Get<UiAtlas>();
 
@@ -73,25 +75,32 @@ internal sealed class UiAtlas : AbstractSystem
     {
         m_Page = new Texture(size, size) { Name = "UI atlas" };
         m_PageStartFrame = Time.Frame;
-        m_Shelves.Clear();
+        m_Skyline = new int[size / ColumnWidth];
         Add(1, 1, static canvas => canvas.Clear(SKColors.White));
         return m_Page;
     }
 
+    /// <summary>Drops an image where it comes to rest lowest, so that small ones fill the room beside large ones.</summary>
     private bool TryReserve(int width, int height, out int x, out int y)
     {
         var size = Texture.Width;
-        var shelfHeight = (height + ShelfHeightStep - 1) / ShelfHeightStep * ShelfHeightStep;
-        var index = m_Shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= size);
-        if (index < 0)
+        var columns = (width + ColumnWidth - 1) / ColumnWidth;
+        (x, y) = (0, size);
+        for (var first = 0; first + columns <= m_Skyline.Length; first++)
         {
-            index = m_Shelves.Count;
-            m_Shelves.Add(new Shelf(index == 0 ? 0 : m_Shelves[^1].Y + m_Shelves[^1].Height, shelfHeight, 0));
+            var rest = 0;
+            for (var column = first; column < first + columns && rest < y; column++)
+                rest = Math.Max(rest, m_Skyline[column]);
+
+            if (rest < y)
+                (x, y) = (first * ColumnWidth, rest);
         }
 
-        (x, y) = (m_Shelves[index].Used, m_Shelves[index].Y);
-        m_Shelves[index] = m_Shelves[index] with { Used = x + width };
-        return y + shelfHeight <= size;
+        if (y + height > size)
+            return false;
+
+        m_Skyline.AsSpan(x / ColumnWidth, columns).Fill(y + height);
+        return true;
     }
 
     private void Paint(int x, int y, int width, int height, Action<SKCanvas> draw)
@@ -125,7 +134,4 @@ internal sealed class UiAtlas : AbstractSystem
         pixels.Slice(y * stride + x - 1, width + 2).CopyTo(pixels[((y - 1) * stride + x - 1)..]);
         pixels.Slice((y + height - 1) * stride + x - 1, width + 2).CopyTo(pixels[((y + height) * stride + x - 1)..]);
     }
-
-    /// <summary>A row of images of about one height, filled from the left.</summary>
-    private readonly record struct Shelf(int Y, int Height, int Used);
 }

@@ -65,6 +65,19 @@ public class UiDrawingTests
     });
 
     [Fact]
+    public void ImagesOfManyHeightsShareOneAtlasPageWithoutOverlap() => Isolated.Run(() =>
+    {
+        using var stage = new UiStage();
+        var sprite = VectorSprite.FromSvg(RedOverBlue);
+        var sides = Enumerable.Range(1, 40).Select(step => 7 * step).Prepend(750).Append(480);
+
+        var places = sides.Select(side => sprite.Resolve(new Vector2(side)).Uv).ToList();
+
+        Assert.Equal(0, UiAtlas.Current.Generation);
+        Assert.All(places, place => Assert.Single(places, other => other.Overlaps(place)));
+    });
+
+    [Fact]
     public void GroupsFadeClippersSplitTheBatchAndTheHiddenLayerIsLeftOut() => Isolated.Run(() =>
     {
         using var stage = new UiStage();
