@@ -10,18 +10,28 @@ namespace Stage;
 public sealed class Bundle : Asset
 {
     private readonly ZipArchive m_Archive;
+    private readonly List<string> m_AssetNames = [];
     private readonly Dictionary<string, ZipArchiveEntry> m_Entries = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<ZipArchiveEntry, Asset> m_Loaded = [];
 
     private Bundle(ZipArchive archive)
     {
         m_Archive = archive;
-        foreach (var entry in archive.Entries)
-            m_Entries.TryAdd(Path.ChangeExtension(entry.FullName, null), entry);
+        var files = archive.Entries.Where(entry => entry.Name.Length > 0).ToList();
+        foreach (var file in files)
+        {
+            m_AssetNames.Add(file.FullName);
+            m_Entries.TryAdd(file.FullName, file);
+            m_Entries.TryAdd(Path.ChangeExtension(file.FullName, null), file);
+        }
+
+        // Afterwards, so that a bare name never shadows another entry's path.
+        foreach (var file in files)
+            m_Entries.TryAdd(Path.GetFileNameWithoutExtension(file.Name), file);
     }
 
-    /// <summary>The names of its assets; they are looked up without regard to case.</summary>
-    public IReadOnlyCollection<string> AssetNames => m_Entries.Keys;
+    /// <summary>The paths of its assets. An asset is also found without its extension or by its bare name, in any case.</summary>
+    public IReadOnlyCollection<string> AssetNames => m_AssetNames;
 
     /// <summary>Reads a bundle into memory, so that its file may be replaced; null when it is missing or damaged.</summary>
     public static Bundle? Open(string path)

@@ -112,7 +112,7 @@ public class SoundTests
     }
 
     /// <summary>A stereo file at 8 kHz, with an odd-sized chunk to skip and a data size that overstates.</summary>
-    private static byte[] Wave(int encoding, int bits, string samples) =>
+    internal static byte[] Wave(int encoding, int bits, string samples) =>
     [
         .. "RIFF\0\0\0\0WAVEnote"u8, 1, 0, 0, 0, 7, 0,
         .. "fmt "u8, 16, 0, 0, 0, (byte)encoding, 0, 2, 0, 0x40, 0x1F, 0, 0, 0, 0, 0, 0, 0, 0, (byte)bits, 0,

@@ -1,9 +1,9 @@
 namespace Brivo;
 
-/// <summary>Loads batches of tables in the background. Two batches that hold the same table must not run at once.</summary>
+/// <summary>Loads batches of tables in the background. Batches run one after another, so the latest load of a table stays.</summary>
 public class TableMgr : TSingleton<TableMgr>
 {
-    private readonly List<TableReadThreadWork> m_Batches = [];
+    private TableReadThreadWork? m_LastBatch;
     private Action? m_OnPreloaded;
 
     /// <summary>From 0 to 1, while a batch of <see cref="ReadAll"/> runs.</summary>
@@ -16,7 +16,7 @@ public class TableMgr : TSingleton<TableMgr>
     public bool isPreloadFinished { get; private set; }
 
     /// <summary>True while any loading thread may still write a table.</summary>
-    public bool hasRunningBatch => m_Batches.Exists(static batch => !batch.IsDone);
+    public bool hasRunningBatch => m_LastBatch is { IsDone: false };
 
     public TableReadThreadWork CreateTableReadJobs(TDTableMetaData[]? tableArrayA, TDTableMetaData[]? tableArrayB = null)
     {
@@ -71,9 +71,7 @@ public class TableMgr : TSingleton<TableMgr>
     private TableReadThreadWork StartBatch(TDTableMetaData[]? first, TDTableMetaData[]? second = null)
     {
         var work = CreateTableReadJobs(first, second);
-        work.Start();
-        m_Batches.RemoveAll(static batch => batch.IsDone);
-        m_Batches.Add(work);
-        return work;
+        work.Start(after: m_LastBatch);
+        return m_LastBatch = work;
     }
 }

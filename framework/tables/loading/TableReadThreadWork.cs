@@ -26,14 +26,15 @@ public class TableReadThreadWork
             m_RequestFilePathQueue.Enqueue(new TableInfo(onParse, tableName));
     }
 
-    public void Start()
+    /// <param name="after">A batch that must end before this one reads, as the two may hold the same table.</param>
+    public void Start(TableReadThreadWork? after = null)
     {
         FileMgr.S.InitStreamingAssetPath();
         m_IsDone = false;
         m_FinishedCount = 0;
         readMaxCount = m_RequestFilePathQueue.Count;
         m_Thread = new Thread(Work) { Name = "TableReader", IsBackground = true };
-        m_Thread.Start();
+        m_Thread.Start(after);
     }
 
     /// <summary>Blocks until a started batch is done.</summary>
@@ -53,8 +54,9 @@ public class TableReadThreadWork
         }
     }
 
-    private void Work()
+    private void Work(object? after)
     {
+        (after as TableReadThreadWork)?.Join();
         while (m_RequestFilePathQueue.TryDequeue(out var job))
         {
             try

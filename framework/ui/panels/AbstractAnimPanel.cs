@@ -17,26 +17,26 @@ public abstract class AbstractAnimPanel : AbstractPanel
 
     public void HideSelfWithAnim() => UiAnimation.HideNamed(uiName);
 
-    /// <summary>Shows the hidden inner elements of a name; the callback replaces an earlier one for that name.</summary>
+    /// <summary>Shows the elements of a name. The callback follows this panel's first hidden one, and replaces an earlier one.</summary>
     public void ShowSubElements(string elementName, Action? callOnComplete = null)
     {
-        foreach (var element in FindSubElements(elementName, visible: false))
-        {
-            element.ShowFinished -= Replace(m_ShowSubElementCalls, elementName, callOnComplete);
-            element.ShowFinished += callOnComplete;
-            element.Show();
-        }
+        if (FindSubElement(elementName, visible: false) is not { } element)
+            return;
+
+        element.ShowFinished -= Replace(m_ShowSubElementCalls, elementName, callOnComplete);
+        element.ShowFinished += callOnComplete;
+        UiAnimation.ShowNamed(elementName);
     }
 
-    /// <summary>Hides the visible inner elements of a name; the callback replaces an earlier one for that name.</summary>
+    /// <summary>Hides the elements of a name. The callback follows this panel's first visible one, and replaces an earlier one.</summary>
     public void HideSubElements(string elementName, Action? callOnComplete = null)
     {
-        foreach (var element in FindSubElements(elementName, visible: true))
-        {
-            element.HideFinished -= Replace(m_HideSubElementCalls, elementName, callOnComplete);
-            element.HideFinished += callOnComplete;
-            element.Hide();
-        }
+        if (FindSubElement(elementName, visible: true) is not { } element)
+            return;
+
+        element.HideFinished -= Replace(m_HideSubElementCalls, elementName, callOnComplete);
+        element.HideFinished += callOnComplete;
+        UiAnimation.HideNamed(elementName);
     }
 
     protected override void OnUIInit()
@@ -97,9 +97,9 @@ public abstract class AbstractAnimPanel : AbstractPanel
         return earlier;
     }
 
-    private List<UiAnimation> FindSubElements(string elementName, bool visible) => elementName == uiName
-        ? []
-        : Node.GetAllInChildren<UiAnimation>().FindAll(e => e.Node != Node && e.ElementName == elementName && e.IsVisible == visible);
+    private UiAnimation? FindSubElement(string elementName, bool visible) => elementName == uiName
+        ? null
+        : Node.GetAllInChildren<UiAnimation>().Find(e => e.Node != Node && e.ElementName == elementName && e.IsVisible == visible);
 
     private void Report(string stage, ref Action? listener)
     {

@@ -64,7 +64,7 @@ public partial class UIMgr
             if (result is string name)
                 loader.Add2Load(name);
             else if (result is List<string> names)
-                loader.Add2Load(names);
+                names.ForEach(each => loader.Add2Load(each));
         }
         catch (Exception exception)
         {

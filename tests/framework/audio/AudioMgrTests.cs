@@ -96,6 +96,24 @@ public class AudioMgrTests
         Assert.Contains("Asset Is Invalid AudioClip:Resources/Text", stage.Errors);
     });
 
+    [Fact]
+    public void AClipSetKeepsOneClipOfANameAndSortsByTheTrailingNumber() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var set = new Brivo.AudioClipData();
+        Assert.Null(set.GetRandomClip());
+        foreach (var name in new[] { "step_10", "bark", "a_step_2", "step_10", "step_1" })
+            set.AddAudioClip(new SoundClip([0f]) { Name = name });
+
+        set.SortAsFileName();
+
+        Assert.Equal(["step_1", "bark", "a_step_2", "step_10"], set.audioClipList.Select(clip => clip.Name));
+        Assert.Same(set.GetAudioClip(1), set.Find("bark"));
+        Assert.Equal(4, Enumerable.Range(0, 100).Select(_ => set.GetRandomClip()).Distinct().Count());
+        set.ClearAllData();
+        Assert.Null(set.Find("bark"));
+    });
+
     private static TestStage CreateStage()
     {
         var stage = new TestStage();

@@ -29,14 +29,17 @@ public sealed class ResStage : TestStage
         AtomicFile.Write(FilePath.streamingAssetsPath + TableHelper.GetTableFilePath(name), Table(text));
 
     /// <summary>Ships a bundle in which each named asset is a text that reads as its name.</summary>
-    public static void ShipBundle(string name, params string[] assets)
+    public static void ShipBundle(string name, params string[] assets) =>
+        ShipBundle(name, assets.ToDictionary(asset => asset + ".txt", Encoding.UTF8.GetBytes));
+
+    public static void ShipBundle(string name, Dictionary<string, byte[]> files)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(ShippedBundles + name)!);
         using var archive = ZipFile.Open(ShippedBundles + name, ZipArchiveMode.Create);
-        foreach (var asset in assets)
+        foreach (var (path, bytes) in files)
         {
-            using var entry = archive.CreateEntry(asset + ".txt").Open();
-            entry.Write(Encoding.UTF8.GetBytes(asset));
+            using var entry = archive.CreateEntry(path).Open();
+            entry.Write(bytes);
         }
     }
 

@@ -74,6 +74,86 @@ public class WidgetTests
     });
 
     [Fact]
+    public void AClickPlaysOneSoundUnlessItsSwitchIsOff() => Isolated.Run(() =>
+    {
+        using var stage = new PanelStage();
+        stage.Catalogue.AddFolder("Clicks/", _ => new SoundClip(0.1f, _ => { }));
+        stage.RegisterProbe(1, "A");
+        var button = (SoundButton)((ProbePanel)stage.Open(1)).Button;
+        string SoundsOfATap()
+        {
+            stage.Seconds(0.5f);
+            stage.Tap(button);
+            Assert.EndsWith("A click", ProbePanel.TakeCalls());
+            return string.Join(' ', Brivo.AudioMgr.AudioUnit.Busy.Select(unit => Path.GetFileName(unit.audioName)));
+        }
+
+        Assert.Equal("", SoundsOfATap());
+        SoundButton.defaultClickSound = "Resources/Clicks/Default";
+        Assert.Equal("Default", SoundsOfATap());
+        button.m_UseDefaultSound = false;
+        Assert.Equal("", SoundsOfATap());
+        button.m_ClickSound = "Resources/Clicks/Own";
+        Assert.Equal("Own", SoundsOfATap());
+        SoundButton.enableSoundButton = false;
+        Assert.Equal("", SoundsOfATap());
+
+        var added = button.Node.Add<ButtonSoundCompo>();
+        added.Enabled = false;
+        added.Enabled = true;
+        Assert.Equal("Default", SoundsOfATap());
+    });
+
+    [Fact]
+    public void AToggleShowsTheObjectOfItsStateAndTakesTapsThroughAnInvisibleArea() => Isolated.Run(() =>
+    {
+        using var stage = new PanelStage();
+        stage.Register(1, "A", root =>
+        {
+            var box = root.Group("Box", 100f, 100f);
+            box.Add<RaycastArea>();
+            box.Add(new Toggle { IsOn = true });
+            box.Add(new ToggleExtend { m_EnableStateRoot = box.Group("On").Inactive(), m_DisableStateRoot = box.Group("Off") });
+            return new MaskPanel();
+        });
+        var toggle = UIFinder.Find<Toggle>(stage.Open(1).Node, "Box")!;
+
+        Assert.Equal("On", toggle.Node.Children.Single(child => child.Active).Name);
+        stage.Tap(toggle);
+        Assert.Equal("Off", toggle.Node.Children.Single(child => child.Active).Name);
+    });
+
+    [Fact]
+    public void TheFinderReportsTheStepThatIsMissing() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var root = new Node("Root");
+        var view = new Node("Leaf", new Node("Branch", root)) { Active = false }.Add<SpriteView>();
+
+        Assert.Same(view, UIFinder.FindInChild<SpriteView>(root, "Branch", "Leaf"));
+        Assert.Same(view, UIFinder.FindInChildChildren<SpriteView>(root, "Branch", includeInactive: true));
+        Assert.Null(UIFinder.FindInChildChildren<SpriteView>(root, "Branch", includeInactive: false));
+        Assert.Null(UIFinder.FindTransform(null, "Silent"));
+        Assert.Null(UIFinder.FindInChild<SpriteView>(root, "Branch", "Bud"));
+        Assert.Null(UIFinder.FindInChildChildren<SpriteView>(root, "Twig", includeInactive: true));
+        Assert.Equal(["Error Not Find Compoment:Bud", "Error Not Find Obj:Twig", "Error Not Find:Twig"], stage.Errors);
+    });
+
+    [Fact]
+    public void AnIconAndItsLabelAreCentredAsAPair() => Isolated.Run(() =>
+    {
+        using var stage = new PanelStage();
+        var icon = UIMgr.S.uiRoot.panelRoot.Image(new Sprite(new Texture(20, 20)), 20f, 20f);
+        var label = UIMgr.S.uiRoot.panelRoot.Text("Biscuits");
+
+        UICenterHelper.CenterImageWithText(icon, label, 4f);
+
+        var (iconX, labelX) = (icon.Node.LocalPosition.X, label.Node.LocalPosition.X);
+        Assert.Equal(14f, labelX - iconX, 0.01f);
+        Assert.Equal(10f - iconX, labelX + label.PreferredWidth, 0.01f);
+    });
+
+    [Fact]
     public void AChangeOfALoadedItemCountMarksTheWholeRecordDirty()
     {
         var items = new ItemPairHandler { a = [new ItemPair { a = 7, b = 1 }, new ItemPair { a = 7, b = 2 }] };
