@@ -7,6 +7,9 @@ public sealed class UtilityMgr : TSingleton<UtilityMgr>
 
     public Dictionary<string, float> ratioDic { get; } = [];
 
+    /// <summary>For a game's own eCPM ratios; the framework neither fills nor reads it.</summary>
+    public Dictionary<string, float> ECPM_RATIO_DIC { get; } = [];
+
     public override void OnSingletonInit() => InitCountryRatio();
 
     /// <summary>Records each language with the first ratio under which it is listed.</summary>

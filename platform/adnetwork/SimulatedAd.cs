@@ -9,6 +9,9 @@ public sealed class SimulatedAd(SimulatedAdNetwork network, SimulatedAdFormat fo
     private bool m_IsLoading;
     private bool m_IsDestroyed;
 
+    /// <summary>A show that waits for the running load, and is dropped when that fails.</summary>
+    private Action? m_AfterLoad;
+
     public SimulatedAdFormat Format => format;
     public string UnitId { get; internal set; } = "";
 
@@ -41,9 +44,16 @@ public sealed class SimulatedAd(SimulatedAdNetwork network, SimulatedAdFormat fo
         After(network.LoadSeconds, FinishLoad);
     }
 
-    /// <summary>A full-screen ad that is not ready ignores the call.</summary>
+    /// <summary>A splash that is not ready loads first; any other full-screen ad that is not ready ignores the call.</summary>
     internal void Show(string? sceneId = null)
     {
+        if (format == SimulatedAdFormat.Splash && !IsShowing && !IsReady)
+        {
+            m_AfterLoad = () => Show(sceneId);
+            Load();
+            return;
+        }
+
         if (IsShowing || !(IsInView || IsReady))
             return;
 
@@ -71,6 +81,8 @@ public sealed class SimulatedAd(SimulatedAdNetwork network, SimulatedAdFormat fo
     private void FinishLoad()
     {
         m_IsLoading = false;
+        var afterLoad = m_AfterLoad;
+        m_AfterLoad = null;
         var lineItem = network.LoadErrors.TryDequeue(out var error) ? null : Unit?.LineItems.FirstOrDefault(IsAccepted);
         if (lineItem is null)
         {
@@ -86,6 +98,7 @@ public sealed class SimulatedAd(SimulatedAdNetwork network, SimulatedAdFormat fo
             After(0f, () => Open(lineItem));
 
         Report(SimulatedAdStep.AdLoaded, lineItem);
+        afterLoad?.Invoke();
     }
 
     private void LoadIfEmpty()

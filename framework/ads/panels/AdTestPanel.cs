@@ -1,13 +1,25 @@
 namespace Brivo;
 
-/// <summary>A developers' panel that lists the registered ad adapters.</summary>
+/// <summary>A developers' panel that lists the registered ad adapters. Its controls for single ads are laid out but not wired.</summary>
 public class AdTestPanel : AbstractPanel
 {
     internal Button m_CloseButton = null!;
     internal Button m_OpenNativeBannerTestButton = null!;
+    internal Button m_ShowBannerButton = null!;
+    internal Button m_HideBannerButton = null!;
+    internal Button m_ShowInterstitialAdButton = null!;
+    internal Button m_LoadInterstitialAdButton = null!;
+    internal Button m_ShowRewardVideoAdButton = null!;
+    internal Button m_LoadRewardVideoAdButton = null!;
     internal Label m_BannerInputField = null!;
     internal Label m_InterstitialAdInputField = null!;
     internal Label m_RewardVideoAdInputField = null!;
+    internal Label m_BannerStateLabel = null!;
+    internal Label m_InterstitialStateLabel = null!;
+    internal Label m_RewardStateLabel = null!;
+    internal Label m_BannerDataLabel = null!;
+    internal Label m_InterstitialDataLabel = null!;
+    internal Label m_RewardVideoDataLabel = null!;
 
     /// <summary>One for each place in the list, each with a child "Label".</summary>
     internal Toggle[] m_AdapterToggles = [];
@@ -28,6 +40,11 @@ public class AdTestPanel : AbstractPanel
         m_AdapterToggles.ElementAtOrDefault(index)?.IsOn = true;
         selectedAdapter = m_AllAdsAdapter.ElementAtOrDefault(index);
     }
+
+    // The panel starts no ad, so it has no data to show and nothing to clean up after an adapter.
+    public void RefreshData() { }
+
+    public void CleanPreAdAdapter() { }
 
     protected override void OnUIInit()
     {

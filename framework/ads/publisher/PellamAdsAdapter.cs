@@ -21,10 +21,17 @@ public class PellamAdsAdapter : AbstractAdsAdapter
 
         PellamAds.SetLogEnable(true);
         var tracker = PellamTracker.Instance;
+        tracker.OnAdRequest += IgnoreStep;
+        tracker.OnAdLoaded += IgnoreStep;
+        tracker.OnAdShown += IgnoreStep;
+        tracker.OnAdCallShow += IgnoreStep;
+        tracker.OnAdClicked += IgnoreStep;
         tracker.OnAdClosed += OnMainThread(OnAdClosed);
+        tracker.OnAdFailedToLoad += IgnoreStep;
         tracker.OnVideoStarted += OnMainThread(_ => LogStage("OnVideoStarted"));
         tracker.OnVideoCompleted += OnMainThread(_ => LogStage("OnVideoCompleted"));
         tracker.OnRewarded += OnMainThread(OnRewarded);
+        tracker.OnRewardFailed += IgnoreStep;
         PellamAds.SetGdprConsent(true);
         PellamAds.Init(settings.appIDAndroid);
         return true;
@@ -39,6 +46,9 @@ public class PellamAdsAdapter : AbstractAdsAdapter
     public override AdHandler CreateMixViewHandler() => new PellamAdMixViewHandler();
 
     public override AdHandler CreateMixFullScreenHandler() => new PellamAdMixFullScreenHandler();
+
+    /// <summary>Hears the steps that have no bearing on the eCPM.</summary>
+    private static void IgnoreStep(object? sender, TrackerEventArgs args) { }
 
     private static void LogStage(string stage) => EngineLog.Info("ecpm打点：当前处于" + stage);
 

@@ -5,6 +5,9 @@ public class AdMixViewView : Component, IAdInterfaceEventListener
 {
     private const float TallScreenRatio = 2f;
 
+    /// <summary>Has no effect: the ad shows only when its owner gives it a place.</summary>
+    internal bool m_AutoShowOnEnable = true;
+
     internal Node m_ObjViewbg = null!;
 
     private AdMixAdInterface? m_AdInterface;

@@ -65,7 +65,7 @@ public sealed partial class DataAnalysisMgr
     }
 
     /// <summary>Its parameters go as the label; services may keep a label, so this one is not the reused map.</summary>
-    public void VeltriEvt_UserLogout(string userId) => CustomEvent(W_LOGOUT, new Dictionary<string, object> { ["item_id"] = userId });
+    public void VeltriEvt_UserLogout(string userId) => CustomEvent(W_LOGOUT, new LabelMap { ["item_id"] = userId });
 
     public void VeltriEvt_WithdrawSuccess(string withdrawId, double value) =>
         Send(W_WITHDRAW, ("item_id", withdrawId), ("value", TextOf(value)));
@@ -99,5 +99,11 @@ public sealed partial class DataAnalysisMgr
             m_EvtParamDict[key] = value;
 
         CustomEventDic(eventId, m_EvtParamDict);
+    }
+
+    /// <summary>Parameters as a label. Most services take a label's text, which for a plain map is only the name of its type.</summary>
+    private sealed class LabelMap : Dictionary<string, object>
+    {
+        public override string ToString() => string.Join(' ', this.Select(pair => $"{pair.Key}={TextOf(pair.Value)}"));
     }
 }

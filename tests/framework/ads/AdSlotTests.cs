@@ -6,6 +6,47 @@ namespace Tovrane.Tests.Ads;
 public class AdSlotTests
 {
     [Fact]
+    public void ANativeSlotShowsItsBestWorkingUnitUntilItIsHidden() => Isolated.Run(() =>
+    {
+        using var stage = new AdStage();
+        stage.FillScripted("worse,3,Feed,a,1,u1/best,3,Feed,a,9,u2");
+        var slot = Assert.IsType<AdNativeInterface>(AdsMgr.S.GetAdInterface("Feed"));
+
+        Assert.Equal([true, false], [slot.ShowAd(), slot.ShowAd()]);
+        slot.GetHandlerList()[0].HandleOnAdFailedToLoad("no fill");
+        stage.Frames(2);
+        Assert.Equal("load best, show best", ScriptedUnit.TakeCalls());
+
+        slot.HideAd();
+        slot.HideAd();
+        Assert.True(slot.ShowAd());
+        Assert.Equal("hide best, load worse, show worse", ScriptedUnit.TakeCalls());
+    });
+
+    [Fact]
+    public void EveryTenthPaidVideoOfASlotIsReportedCountingEarlierRuns() => Isolated.Run(() =>
+    {
+        using var stage = new AdStage();
+        Prefs.SetInt("Reward0", 8);
+        stage.FillScripted("video,2,Reward0,a,1,u");
+        var slot = AdsMgr.S.GetAdInterface("Reward0")!;
+        string[] Watch(bool pays)
+        {
+            stage.Load("video");
+            slot.ShowAd();
+            if (pays)
+                ScriptedUnit.Of("video").HandleOnAdRewarded();
+
+            ScriptedUnit.Of("video").HandleOnAdClosed();
+            stage.Frames(2);
+            return [.. stage.TakeEvents().Where(line => line.StartsWith("RewardCount"))];
+        }
+
+        Assert.Equal([[], [], ["RewardCount Reward0-10"], []], [Watch(true), Watch(false), Watch(true), Watch(true)]);
+        Assert.Equal(11, Prefs.GetInt("Reward0"));
+    });
+
+    [Fact]
     public void AnAdapterThatFailsToStartOrRepeatsAPlatformIsNotRegistered() => Isolated.Run(() =>
     {
         using var stage = new AdStage();

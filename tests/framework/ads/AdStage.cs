@@ -47,6 +47,14 @@ public sealed class AdStage : TestStage
         AdsMgr.S.InitAllAdData();
     }
 
+    /// <summary>Adds a list beside the template of its rows.</summary>
+    public static USimpleListView ListOf(UiNode row)
+    {
+        var scroll = row.Parent!.ScrollList(400f, 400f);
+        var content = scroll.Node.Group("Rows", 400f, 400f);
+        return scroll.Node.Add(new USimpleListView { itemTemplate = row, m_ScrollView = scroll, content = content });
+    }
+
     public static void SetRemote(string rows) => TDRemoteConfigTable.Parse(ResStage.Table("Id,Value/" + rows));
 
     /// <summary>Registers the scripted platforms, fills the registry and lets the first interstitial interval pass.</summary>

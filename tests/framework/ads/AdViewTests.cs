@@ -93,11 +93,9 @@ public class AdViewTests
                 m_RequestButton = row.Button(null),
                 m_ShowButton = row.Button(null),
             });
-            var scroll = root.ScrollList(400f, 400f);
-            var list = new USimpleListView { itemTemplate = row, m_ScrollView = scroll, content = scroll.Node.Group("Rows", 400f, 400f) };
             return new ADVideoPanel
             {
-                m_ListVideo = scroll.Node.Add(list),
+                m_ListVideo = AdStage.ListOf(row),
                 m_ProcessText = root.Text(),
                 m_BackButton = root.Button(null),
                 m_ShowProcessButton = root.Button(null),

@@ -104,12 +104,43 @@ public class PublisherAdapterTests
     {
         using var stage = new AdStage();
         AdsMgr.S.ShowSpalshAD(null);
-        PlatformServices.Current.AdGameConfig.AdUnitIds["splash"] = "unit";
+        AddSplash("splash");
         AdsMgr.S.ShowSpalshAD(null);
 
-        Assert.Equal("unit", Assert.Single(Network.Ads).UnitId);
+        var ad = Assert.Single(Network.Ads);
         Assert.Equal(["ShowSplashAD"], stage.TakeEvents());
+        stage.Until(() => ad.IsShowing, 1f);
+        stage.Until(() => !ad.IsShowing, 2f);
     });
+
+    [Fact]
+    public void ASplashSlotShowsEachLoadedUnitUnderTheIdThatTheSdkHasForItsKey() => Isolated.Run(() =>
+    {
+        using var stage = new AdStage();
+        PlatformServices.Current.AdGameConfig.AppId = "app";
+        Array.ForEach(["first", "second", "third"], AddSplash);
+        AdsMgr.S.RegisterAdapter(SDKConfig.S, new ScriptedAdapter.Record<SplashAdapter>());
+        AdStage.Fill("one,4,Splash,a,3,first/two,4,Splash,a,2,second/three,4,Splash,a,1,third");
+        var slot = AdsMgr.S.GetAdInterface("Splash")!;
+        var handlers = slot.GetHandlerList();
+        Assert.All(handlers, handler => Assert.True(handler.PreLoadAd()));
+        handlers[0].HandleOnAdLoaded();
+        handlers[2].HandleOnAdLoaded();
+        stage.Frames(2);
+
+        slot.ShowSplashAD();
+        stage.Seconds(0.5f);
+
+        Assert.Equal("app", Network.AppId);
+        Assert.Equal([AdState.Showing, AdState.Loading, AdState.Showing], handlers.Select(handler => handler.adState));
+        Assert.Equal(["first-unit", "third-unit"], Network.Ads.Where(ad => ad.IsShowing).Select(ad => ad.UnitId));
+    });
+
+    private static void AddSplash(string key)
+    {
+        PlatformServices.Current.AdGameConfig.AdUnitIds[key] = key + "-unit";
+        Network.AddUnit(new SimulatedAdUnit { Id = key + "-unit", AdType = SimulatedAdFormat.Splash, LineItems = [new()] });
+    }
 
     private static void Start(SimulatedAdFormat format, string units, string placements, SimulatedLineItem? lineItem = null)
     {
@@ -117,5 +148,11 @@ public class PublisherAdapterTests
         Network.AddUnit(new SimulatedAdUnit { Id = "unit", AdType = format, LineItems = [lineItem] });
         AdsMgr.S.InitSupportedAdapter(SDKConfig.S);
         AdStage.Fill(units, placements);
+    }
+
+    /// <summary>The publisher's own adapter makes no splash handlers.</summary>
+    public sealed class SplashAdapter : ScriptedAdapter
+    {
+        public override AdHandler CreateSplashAdHandler() => new PellamAdSplashAdHandler();
     }
 }

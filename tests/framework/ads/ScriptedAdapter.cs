@@ -15,6 +15,8 @@ public class ScriptedAdapter : AbstractAdsAdapter
 
     public override AdHandler CreateRewardVideoHandler() => new ScriptedUnit();
 
+    public override AdHandler CreateNativeAdHandler() => new ScriptedBanner();
+
     public override AdHandler CreateMixViewHandler() => new ScriptedUnit();
 
     public sealed class Record<T> : SDKAdapterConfig

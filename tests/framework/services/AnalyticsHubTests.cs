@@ -73,6 +73,62 @@ public class AnalyticsHubTests
     });
 
     [Fact]
+    public void EachInHouseEventHasItsParametersInOrderAndNoneOfTheEventBefore() => Isolated.Run(() =>
+    {
+        using var stage = new ServicesStage();
+        stage.Start();
+        (Action Send, string Event)[] cases =
+        [
+            (() => Hub.VeltriEvt_PageItemClick("p", "d", PageClickType.to_page, "t", "s"),
+                "w_click page=p description=d type=to_page target=t source=s"),
+            (() => Hub.VeltriEvt_Guide(1, "t"), "w_guide item_id=1 type=t"),
+            (() => Hub.VeltriEvt_CheckIn(2, "s"), "w_check_in item_id=2 source=s"),
+            (() => Hub.VeltriEvt_SignUp("t", 1, "d"), "w_sign_up type=t result=1 description=d"),
+            (() => Hub.VeltriEvt_CoinAquired("t", 1.5, "s"), "w_coin_acquired item_type=t value=1.5 source=s"),
+            (() => Hub.VeltriEvt_CoinUsed("t", 2.5), "w_coin_used item_type=t value=2.5"),
+            (() => Hub.VeltriEvt_LevelUp(3, "s"), "w_level_up item_id=3 source=s"),
+            (() => Hub.VeltriEvt_ToolAcquire("t", "v", "s"), "w_tool_acquired item_type=t value=v source=s"),
+            (() => Hub.VeltriEvt_ToolUpdate("t", "v"), "w_tool_update item_type=t value=v"),
+            (() => Hub.VeltriEvt_ToolUse("t", "v"), "w_tool_used item_type=t value=v"),
+            (() => Hub.VeltriEvt_ToolSold("t", "v"), "w_tool_sold item_type=t value=v"),
+            (() => Hub.VeltriEvt_StartPlay("s"), "w_start_play item_id=s"),
+            (() => Hub.VeltriEvt_EndPlay("s", (GameResultType)7, 9), "w_end_play item_id=s result=7 time=9"),
+            (() => Hub.VeltriEvt_Task(4, GameResultType.success, "d"), "w_task item_id=4 result=success description=d"),
+            (() => Hub.VeltriEvt_ADRewardSceneShow("s"), "w_adscene_show item_id=s"),
+            (() => Hub.VeltriEvt_ADRewardRequest("c"), "w_adreward_click item_id=c"),
+            (() => Hub.VeltriEvt_UserLogin("u", "t", 1, "d"), "w_log_in type=t description=d result=1"),
+            (() => Hub.VeltriEvt_UserLogout("u"), "w_log_out item_id=u"),
+            (() => Hub.VeltriEvt_WithdrawSuccess("w", 0.5), "w_withdraw item_id=w value=0.5"),
+            (() => Hub.VeltriEvt_WithdrawFail("w", "t", "d"), "w_withdraw_fail item_id=w type=t description=d"),
+            (Hub.VeltriEvt_FinishGameMatch, "w_game_match"),
+            (Hub.VeltriEvt_OpenShare, "w_open_share"),
+            (Hub.VeltriEvt_StartShare, "w_start_share"),
+            (Hub.VeltriEvt_FirstGetCoin, "first_get_coin"),
+            (() => Array.ForEach([0, 3, 11, 12], index => Hub.CustomEvent_KeyBehavior(index, "k")), "w_key_behavior11 k"),
+        ];
+
+        Assert.All(cases, each => Assert.Equal([each.Event], stage.HubEventsOf(each.Send)));
+        Assert.Equal(["index错误，找不到对应的关键事件", "关键事件3不允许上报，已被后台占用", "index错误，找不到对应的关键事件"], stage.Errors);
+    });
+
+    [Fact]
+    public void AnActionIsDueAtItsIntervalAndKeepsItsCountUnlessToldOtherwise() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        static bool[] Count(params int[] counts) => [.. counts.Select(count => VeltriEvtDefine.AddPlayerActionCount("wash", count))];
+        Assert.Equal([false], Count(9));
+        Assert.EndsWith("error type: wash", Assert.Single(stage.Errors));
+
+        VeltriEvtDefine.SetPlayerActionInterval("wash", 3, cleanCount: false);
+        Assert.Equal([false, false, true, true, false], Count(1, 1, 1, 5, 1));
+        VeltriEvtDefine.SetPlayerActionInterval("wash", 2, cleanCount: false);
+        Assert.Equal([true, false], Count(1, 1));
+        VeltriEvtDefine.SetPlayerActionInterval("wash", 2, cleanCount: true);
+        Assert.Equal([false], Count(1));
+        Assert.Equal([2, 0], ((string[])["wash", "dry"]).Select(VeltriEvtDefine.GetActionIntervalFromType));
+    });
+
+    [Fact]
     public void GuardsHoldForARunAnInstallationOrADay()
     {
         using var folder = new TempFolder();
