@@ -1,6 +1,8 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Tovrane.Tests;
 
@@ -29,7 +31,15 @@ public static class Isolated
         finally
         {
             context.Unload();
+            ForgetJsonTypes();
         }
+    }
+
+    /// <summary>The serializer remembers the types that it has met, which would keep every finished run in memory.</summary>
+    private static void ForgetJsonTypes()
+    {
+        foreach (var handler in typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
+            handler.HandlerType.GetMethod("ClearCache")?.Invoke(null, [null]);
     }
 
     /// <summary>Rebuilds a closure, or a value in it, from the fresh context's types.</summary>
