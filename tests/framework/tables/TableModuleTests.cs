@@ -45,6 +45,21 @@ public class TableModuleTests
         Assert.Equal("late", TDLanguageTable.Get("Hi"));
     });
 
+    [Fact]
+    public void TheGamesModuleLoadsTheLanguageFileOfAKey() => Isolated.Run(() =>
+    {
+        using var stage = new ResStage();
+        ShipTable("language_de", "Id,Value/Hi,hallo");
+        var events = new EventRecorder().Listen(Tovrane.Game.EventID.OnLanguageTableSwitchFinish);
+        var module = new Node("Modules").Add<Actor>().AddCom<Tovrane.Game.TableModule>();
+        stage.UntilBackground(() => module.isTableLoadFinish);
+
+        module.SwitchLanguage("de");
+        stage.UntilBackground(() => module.isTableLoadFinish);
+
+        Assert.Equal(("hallo", 1), (TDLanguageTable.Get("Hi"), events.Count));
+    });
+
     private sealed class Actor : AbstractActor;
 
     private sealed class LanguageModule : AbstractTableModule
