@@ -31,6 +31,20 @@ public sealed class StationsTests
     });
 
     [Fact]
+    public void WhoeverBuysATubEndsUpInFrontOfIt() => Isolated.Run(() =>
+    {
+        var id = Wing.Dogs.LockId(501);
+        using var floor = new ShopFloor(prepare: save => (save.GetLockInfo(id)!.CurMoney, save.playerMoney) = (5, 5));
+        var tub = Scenes.FindComponents<AreaShower>().Single(area => area.m_InterActID == id);
+
+        Shop.Player.Node.Position = tub.Node.Position.WithY(0f);
+        floor.Stage.Until(() => !tub.IsLock());
+        floor.Stage.Seconds(1f);
+
+        Assert.InRange(tub.Node.Position.Z - Shop.Player.Node.Position.Z, 0.9f, 1.4f);
+    });
+
+    [Fact]
     public void SuppliesReachAPlayerAtTheFarEdgeOfThePadAndTheBinTakesThem() => Isolated.Run(() =>
     {
         using var floor = new ShopFloor(AnimalType.DOG);

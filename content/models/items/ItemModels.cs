@@ -62,17 +62,6 @@ internal static class ItemModels
         model.Ball(coat.Darker(0.07f), (0.16f, -0.04f, 0), 0.12f, 6).Around(3);
     });
 
-    /// <summary>A coin about its middle, leaning back to catch the light; a gold one is larger and bears a star.</summary>
-    public static ModelBuilder Coin(bool isGold)
-    {
-        var (radius, rim) = isGold ? (0.38f, Palette.Orange) : (0.28f, Palette.Coin.Darker(0.08f));
-        var coin = new ModelBuilder();
-        coin.Cylinder(rim, default, radius, 0.09f).Turn(90, 0, 0);
-        coin.Disc(Palette.Coin.Lighter(0.25f), (0, 0, 0.05f), radius * 0.76f, 10).Turn(90, 0, 0).MirrorZ();
-        coin.Prism(isGold ? Palette.White : rim, default, isGold ? Outlines.Star(0.24f) : Outlines.Circle(0.11f, 4), 0.12f);
-        return Make(model => model.Add(coin).Turn(60, 0, 0));
-    }
-
     public static ModelBuilder Key() => Make(model =>
     {
         model.Torus(Palette.Coin, (0, 0.2f, 0), 0.14f, 0.055f, 8, 4).Turn(90, 0, 0);

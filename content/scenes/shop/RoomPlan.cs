@@ -64,7 +64,7 @@ internal static class RoomPlan
 
     /// <summary>The spots between which idle staff stroll: far apart, so that they seldom meet, and clear of the avatar's start.</summary>
     public static readonly Vector3[] StaffIdle =
-        [At(-6.2f, 5f), At(-3.2f, 5f), At(3.2f, 5f), At(6.2f, 5f), At(0f, 8.6f), At(-3.6f, 11f), At(0f, 12f), At(3.6f, 11f)];
+        [At(2.4f, 5f), At(-2.4f, 5f), At(-6.2f, 5f), At(6.2f, 5f), At(0f, 8.6f), At(-3.6f, 11f), At(0f, 12f), At(3.6f, 11f)];
 
     public static readonly Vector3[] NurseIdle = [At(2.6f, 19.6f), At(0.2f, 20f), At(1.4f, 21.4f), At(4.4f, 21f)];
 

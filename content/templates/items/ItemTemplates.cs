@@ -9,6 +9,7 @@ public static class ItemTemplates
     private const float SupplyRadius = 1.4f;
 
     private const float DroppingRadius = 0.45f;
+    private const float CoinSize = 0.7f;
 
     /// <summary>How far the top of a full stack leans back.</summary>
     private const float StackLean = 0.5f;
@@ -76,9 +77,7 @@ public static class ItemTemplates
     private static Node Coin()
     {
         var root = new Node("Coin");
-        var middle = Vector3.Up * 0.12f;
-        Node[] looks =
-            [ItemModels.Coin(isGold: false).ToNode("Plain", root, middle), ItemModels.Coin(isGold: true).ToNode("Gold", root, middle)];
+        Node[] looks = [CoinFace.AddTo(root, "coin", CoinSize), CoinFace.AddTo(root, "coin-gold", CoinSize * 1.3f)];
         root.Add(new BlobShadow { Size = new Vector2(0.6f) });
         root.Add(new CoinItem
         {
@@ -91,7 +90,7 @@ public static class ItemTemplates
     private static Node Token()
     {
         var root = new Node("Money");
-        ItemModels.Coin(false).ToNode(nameof(NeedItemType.Coin), root);
+        CoinFace.AddTo(root, "coin", CoinSize).Name = nameof(NeedItemType.Coin);
         ItemModels.Key().ToNode(nameof(NeedItemType.Key), root);
         return root.Add<MoneyToLockItem>().Node;
     }

@@ -48,6 +48,10 @@ internal sealed class ShopTour(Photographer photographer)
 
     private static Vector3 Anchor(AnimalType wing, AllAnimalPositionType kind) => Shop.Root.GetTransform(wing, kind)!.Position;
 
+    /// <summary>Just inside the front door, where no chest drops.</summary>
+    private static Vector3 Door(AnimalType wing) =>
+        (Anchor(wing, AllAnimalPositionType.WATER_POINT) + Anchor(wing, AllAnimalPositionType.FOOD_POINT)) / 2f;
+
     private void Skip(int toTask)
     {
         SkipToTask(toTask);
@@ -141,10 +145,9 @@ internal sealed class ShopTour(Photographer photographer)
     /// <summary>The hall and the back of a wing, through the player's own camera.</summary>
     private void ShowWing(AnimalType wing, string state)
     {
-        var door = (Anchor(wing, AllAnimalPositionType.WATER_POINT) + Anchor(wing, AllAnimalPositionType.FOOD_POINT)) / 2f;
         foreach (var (place, depth) in new[] { ("hall", 4f), ("back", 17f) })
         {
-            LookAt(door + Vector3.Forward * depth);
+            LookAt(Door(wing) + Vector3.Forward * depth);
             photographer.ShootAlsoWide($"{wing}-{state}-{place}");
             ClosePopups();
         }
@@ -153,7 +156,7 @@ internal sealed class ShopTour(Photographer photographer)
     /// <summary>Lets the staff work until each of the wing's services has been seen under way.</summary>
     private void ShowServices(AnimalType wing)
     {
-        JumpTo(Anchor(wing, AllAnimalPositionType.NPC_IDEL_TRAN));
+        JumpTo(Door(wing));
         var unseen = Scenes.FindComponents<AreaBase>()
             .Where(area => area.m_AnimalType == wing)
             .Select(area => $"{area.DemandType}")
