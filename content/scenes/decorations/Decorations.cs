@@ -18,7 +18,7 @@ public static class Decorations
     {
         var root = parent.Marker("Decorations");
         for (var stars = 1; stars <= MostStars; stars++)
-            Hall(wing, stars).ToNode($"{wing.DecorationId(stars)}", root).Active = false;
+            Hall(wing, stars).ToFixedMesh().ToNode($"{wing.DecorationId(stars)}", root).Active = false;
 
         return root;
     }

@@ -15,9 +15,9 @@ internal static class Rooms
     /// <summary>The clinic's floor and walls, the yard, and everything that keeps a walker inside the wing.</summary>
     public static void Build(Node parent, Wing wing)
     {
-        Clinic().ToNode("Clinic", parent);
-        Yard().ToNode("Yard", parent);
-        FlowerBeds(wing).ToNode("FlowerBeds", parent);
+        Clinic().ToFixedMesh().ToNode("Clinic", parent);
+        Yard().ToFixedMesh().ToNode("Yard", parent);
+        FlowerBeds(wing).ToFixedMesh().ToNode("FlowerBeds", parent);
 
         var solids = parent.Marker("Solids");
         foreach (var wall in HallWalls(wing).Concat(ClinicWalls).Concat(YardFences))
@@ -68,7 +68,7 @@ internal static class Rooms
         model.Add(plant, (0, 0.53f, 0.15f)).Scale(0.36f);
 
         // The table stands where the pad was paid, so only the sofa is solid.
-        var lounge = model.ToNode("Lounge", parent, Lounge);
+        var lounge = model.ToFixedMesh().ToNode("Lounge", parent, Lounge);
         lounge.Marker("Sofa", At(0f, 1.7f)).Solid(2.5f, 1.1f).Shaded(3.4f, 1.9f);
         lounge.Add(new MakesRoom { Footprint = new Vector2(1.4f) });
         return lounge;

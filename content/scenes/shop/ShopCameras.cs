@@ -7,6 +7,14 @@ internal static class ShopCameras
 {
     private const float Pitch = 50f;
 
+    /// <summary>The lines of sight through the corners of the widest framing, in a window three times as wide as high.</summary>
+    private static readonly Vector3[] s_CornerRays =
+    [
+        .. from x in (float[])[-1.8f, 1.8f]
+           from y in (float[])[-0.6f, 0.6f]
+           select Quaternion.FromEuler(Pitch, 0f, 0f).Rotate(new Vector3(x, y, 1f)),
+    ];
+
     public static void Build()
     {
         var root = new Node("Cameras");
@@ -23,6 +31,25 @@ internal static class ShopCameras
             skinWallCamera = Framing(root, "SkinWall", distance: 58f, fieldOfView: 42f),
             skinFloorCamera = Framing(root, "SkinFloor", distance: 40f, fieldOfView: 42f),
         });
+    }
+
+    /// <summary>
+    /// The mesh of something that stands unturned in the shop, less the faces that no framing can see. As all of them look the
+    /// same way, that is every underside and back.
+    /// </summary>
+    public static Mesh ToFixedMesh(this ModelBuilder model)
+    {
+        var mesh = model.ToMesh();
+        List<int> kept = [];
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            if (s_CornerRays.Any(ray => Vector3.Dot(facing, ray) < 0f))
+                kept.AddRange(mesh.Indices.Slice(i, 3));
+        }
+
+        return new Mesh([.. mesh.Vertices], [.. kept]);
     }
 
     private static VirtualCamera Framing(Node parent, string name, float distance, float fieldOfView, float damping = 0f, float ahead = 0f)

@@ -81,7 +81,7 @@ internal static partial class Stations
 
         const float Fence = YardFurniture.FenceDistance;
         var (node, root) = AddSite(parent, id, position, "play");
-        YardFurniture.Yard(type).ToNode("Furniture", root);
+        YardFurniture.Yard(type).ToFixedMesh().ToNode("Furniture", root);
         AddSolid(root, (0, 0, Fence - 0.65f), (2f * Fence, 1.5f));
         AddSolid(root, (-Fence, 0, 0), (0.2f, 2f * Fence));
         AddSolid(root, (Fence, 0, 0), (0.2f, 2f * Fence));
@@ -173,7 +173,7 @@ internal static partial class Stations
 
     private static void Furnish(Node root, ModelBuilder model, Xyz solidAt, (float X, float Z) solidSize)
     {
-        model.ToNode("Furniture", root);
+        model.ToFixedMesh().ToNode("Furniture", root);
         var shadow = new BlobShadow { Size = new Vector2(solidSize.X + 1.1f, solidSize.Z + 1f), Height = AboveMats };
         var solid = AddSolid(root, solidAt, solidSize);
         solid.Add(shadow);
