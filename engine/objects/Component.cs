@@ -42,6 +42,7 @@ public abstract class Component : IDestroyable
     internal int RoutineEpoch { get; private set; }
 
     /// <summary>The hook lists that still hold an entry for this component.</summary>
+    [NotCopied]
     internal Hook ListedFor { get; set; }
 
     internal bool IsStarted => m_IsStarted;

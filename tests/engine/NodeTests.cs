@@ -89,6 +89,15 @@ public class NodeTests
     });
 
     [Fact]
+    public void ACopyOfARunningNodeGetsItsOwnFrames() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        new Node("source").Add<Probe>().Node.Instantiate().Name = "copy";
+        stage.Frames();
+        Assert.Contains("copy frame", Probe.Take());
+    });
+
+    [Fact]
     public void AHeldSceneWakesWholeAndReplacesAllButPersistentNodes() => Isolated.Run(() =>
     {
         using var stage = new TestStage();
