@@ -141,6 +141,30 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public void ABentPictureKeepsItsCornersInACaptureOfTheUi() => Isolated.Run(() =>
+    {
+        using var stage = new WindowStage();
+        AppSettings.Register(stage.Catalogue);
+        CommonPanels.Register(stage.Catalogue);
+        var root = UIMgr.S.uiRoot.panelRoot;
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.Yellow];
+        var texture = new Texture(2, 2) { IsSmooth = false };
+        for (var i = 0; i < colors.Length; i++)
+            texture.SetPixel(i / 2, (i + 1) / 2 % 2, colors[i]);
+
+        Vector3[] corners = [new(-300f, -200f, 0f), new(-200f, 200f, 0f), new(200f, 200f, 0f), new(300f, -200f, 0f)];
+        var bent = root.Image(new Sprite(texture), 10f, 10f).UiNode;
+        bent.Add(new UIMeshModify { m_BindPos = corners });
+        stage.Frames();
+        var copy = CreateRectangle(root, 500f).Add<TexturePicture>();
+        copy.Node.Add(new CaptureHelperTester { m_Image = copy });
+        stage.Frames(2);
+
+        var points = corners.Select(corner => bent.LocalToScreen(corner.XY * 0.8f));
+        Assert.Equal(colors, points.Select(point => copy.Texture!.GetPixel((int)point.X, (int)point.Y)));
+    });
+
+    [Fact]
     public void EveryInstantClickArrivesAndOnlyTheBackKeyDoes() => Isolated.Run(() =>
     {
         using var stage = new WindowStage();

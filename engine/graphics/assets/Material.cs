@@ -18,6 +18,16 @@ public sealed class Material(string shader = Shaders.Lit) : Asset
     /// <summary>Blends a mesh by the alpha of its corners or texture. A colour or tint with alpha below 1 is blended anyway.</summary>
     public bool IsTransparent { get; set; }
 
+    /// <summary>A material with the same settings, which can be changed without touching the users of this one.</summary>
+    public Material Copy()
+    {
+        var copy = new Material(Shader) { Name = Name, Color = Color, Texture = Texture, IsTransparent = IsTransparent };
+        foreach (var (name, value) in m_Values)
+            copy.SetVector(name, value);
+
+        return copy;
+    }
+
     public float GetFloat(string name) => GetVector(name).X;
 
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0f, 0f, 0f));

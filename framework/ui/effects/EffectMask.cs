@@ -5,6 +5,9 @@ public class EffectMask : Component
 {
     private readonly List<ParticleEmitter> m_Emitters = [];
 
+    // The copies of a template share its materials, but each has a rectangle of its own.
+    private readonly HashSet<Material> m_OwnMaterials = [];
+
     protected override void EachFrame()
     {
         var root = UIMgr.S.uiRoot;
@@ -16,6 +19,9 @@ public class EffectMask : Component
         m_Emitters.Clear();
         foreach (var emitter in Node.GetAllInChildren(results: m_Emitters))
         {
+            if (emitter.Material is { } shared && !m_OwnMaterials.Contains(shared))
+                m_OwnMaterials.Add(emitter.Material = shared.Copy());
+
             emitter.Material?.SetFloat("_MinX", min.X);
             emitter.Material?.SetFloat("_MinY", min.Y);
             emitter.Material?.SetFloat("_MaxX", max.X);

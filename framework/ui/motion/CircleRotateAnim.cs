@@ -37,7 +37,11 @@ public class CircleRotateAnim : Component, IPointerDownListener
         StartRoutine(Swing(maxAngle, decay));
     }
 
-    protected override void WhenEnabled() => m_Target?.LocalEuler = Vector3.Zero;
+    protected override void WhenEnabled()
+    {
+        m_Target?.LocalEuler = Vector3.Zero;
+        m_PreRotateAngle = 0f;
+    }
 
     private IEnumerator<Wait> Swing(float maxAngle, float decay)
     {

@@ -2,6 +2,7 @@ using System.Text;
 using Brivo;
 using Tovrane.Content;
 using Tovrane.Game;
+using Tovrane.Tests.Engine;
 
 namespace Tovrane.Tests.Framework;
 
@@ -10,6 +11,7 @@ public class GuideTests
     private const int Home = 901;
     private const int Shop = 902;
     private const string BuyButton = "UINodeFinder:Home,Buy";
+    private const string WhenTheDateChanges = "1\tEventTrigger:Brivo.EngineEventID,OnDateUpdate\t\t0\t";
 
     [Fact]
     public void AGuideRunsByPointerInputAndResumesBehindItsKeyStepAfterARestart()
@@ -130,6 +132,168 @@ public class GuideTests
     });
 
     [Theory]
+    [InlineData("PlayAudioCommand:Resources/Bark,1", 0.7f, "Home")]
+    [InlineData("PlayAudioCommand:Resources/Bark;DelayCommand:1", 1f, "Home")]
+    [InlineData("OpenTopPanelCommand:Brivo.EngineUI,MaskPanel", 0f, "Home MaskPanel")]
+    [InlineData("FloatWordsCommand:Hello", 0f, "Home FloatMessagePanel")]
+    [InlineData("FinishStepCommand:#0", 0f, "Home")]
+    public void ACommandCompletesEachOfTwoStepsInItsOwnTime(string command, float secondsEach, string shown) => Isolated.Run(() =>
+    {
+        using var stage = Start(
+            [WhenTheDateChanges],
+            [$"1\t1\tEmptyTrigger\t{command}\t{BuyButton}\t0\t0", $"2\t1\tEmptyTrigger\t{command}\t{BuyButton}\t1\t0"],
+            custom: [typeof(OpenTopPanelCommand), typeof(FloatWordsCommand), typeof(FinishStepCommand)]);
+        stage.Catalogue.Add("Bark", () => new SoundClip(0.5f, _ => { }));
+
+        var start = Time.Now;
+        EventSystem.S.Send(EngineEventID.OnDateUpdate);
+        stage.Until(() => GuideMgr.S.IsGuideFinish(1), 5f);
+
+        Assert.InRange(Time.Now - start, 2f * secondsEach - 0.05f, 2f * secondsEach + 0.25f);
+        stage.Frames(3);
+        Assert.Equal(shown, string.Join(' ', stage.Shown));
+        Assert.Empty(stage.Errors);
+    });
+
+    [Fact]
+    public void AListIsScrolledForThePlayerAndThenDraggedFromAnywhere() => Isolated.Run(() =>
+    {
+        using var stage = Start(
+            [WhenTheDateChanges],
+            [
+                "1\t1\tEmptyTrigger\tScrollMoveCommand:#0,0.5;DelayCommand:0.6\tUINodeFinder:Home,List\t0\t0",
+                "2\t1\tEmptyTrigger\tButtonDragCommand:#0;DelayCommand:1\tUINodeFinder:Home,List\t1\t0",
+            ],
+            custom: [typeof(ScrollMoveCommand), typeof(ButtonDragCommand)]);
+        var list = Find("").Group("List", 200f, 200f).At(0f, 400f).Add(new ScrollView { HasInertia = false });
+        list.Content = list.Node.Group("Content", 200f, 1000f);
+        list.VerticalPosition = 1f;
+
+        EventSystem.S.Send(EngineEventID.OnDateUpdate);
+        stage.Seconds(0.25f);
+        Assert.Equal(0.75f, list.VerticalPosition, 0.02f);
+        stage.Seconds(0.4f);
+        Assert.Equal("", Tap(stage, "Buy"));
+        stage.Drag(list.UiNode.LocalToScreen(new Vector2(300f, -500f)), list.UiNode.LocalToScreen(new Vector2(300f, -300f)));
+        Assert.Equal(0.25f, list.VerticalPosition, 0.01f);
+
+        stage.Host.Pointer.Press(Vector2.One);
+        stage.Seconds(1f);
+        Assert.False(list.IsDragging);
+        stage.Host.Pointer.Release(Vector2.One);
+        stage.Frames();
+        Assert.Equal("Buy", Tap(stage, "Buy"));
+    });
+
+    [Fact]
+    public void ACharactersWordsStayWhenTheNextStepSpeaksToo() => Isolated.Run(() =>
+    {
+        const string Nodes = $"{BuyButton};UINodeFinder:Home,Other";
+        using var stage = Start(
+            [WhenTheDateChanges],
+            [
+                $"1\t1\tEmptyTrigger\tCharaWordsCommand:1,Drag,#0,0|100|0,#0,#1;DelayCommand:1\t{Nodes}\t0\t0",
+                $"2\t1\tEmptyTrigger\tCharaWordsCommand:1,Good,#1;DelayCommand:2\t{Nodes}\t1\t0",
+            ],
+            custom: [typeof(CharaWordsCommand)]);
+        stage.Register((int)UIID.GuideWordsPanel, "Words", root =>
+        {
+            var bubble = root.Bubble(200f, 80f);
+            bubble.Text();
+            return new GuideWordsPanel { m_ObjGuide = bubble, m_ImgGuideHand = root.Icon("hand") };
+        });
+
+        EventSystem.S.Send(EngineEventID.OnDateUpdate);
+        stage.Seconds(0.5f);
+        Assert.Equal(("Drag", 100f, true), Words());
+        Assert.InRange(Panel().m_ImgGuideHand.Node.LocalPosition.Y, -160f, -130f);
+        stage.Seconds(2f);
+        Assert.Equal(["Home", "Words"], stage.Shown);
+        Assert.Equal(("Good", -300f, false), Words());
+        stage.Seconds(2f);
+        Assert.Equal(["Home"], stage.Shown);
+
+        static GuideWordsPanel Panel() => (GuideWordsPanel)UIMgr.S.FindPanel(UIID.GuideWordsPanel)!;
+
+        static (string, float, bool) Words() => (
+            Panel().m_ObjGuide.GetInChildren<Label>()!.Text, MathF.Round(Panel().m_ObjGuide.LocalPosition.Y),
+            Panel().m_ImgGuideHand.Node.Active);
+    });
+
+    [Fact]
+    public void HandsPointAtTheSceneAndTheWorldHandReportsATapAnywhere() => Isolated.Run(() =>
+    {
+        using var stage = Start([], []);
+        var camera = TestShapes.CreateCamera();
+        var pet = new Node("Pet") { Position = new Vector3(1f, 0f, 2f) };
+        stage.Register((int)UIID.SimpleGuideHandPanel, "Hand", root => new SimpleGuideHandPanel { m_TrsGuide = root.Icon("hand").Node });
+
+        var simple = (SimpleGuideHandPanel)stage.Open((int)UIID.SimpleGuideHandPanel, [true, pet.Position, Vector3.Up * 40f]);
+        var pointedAt = ((UiNode)simple.m_TrsGuide).LocalToScreen(new Vector2(0f, -40f));
+        Assert.Equal(0f, Vector2.Distance(camera.WorldToScreen(pet.Position).XY, pointedAt), 0.1f);
+        stage.Open((int)UIID.SimpleGuideHandPanel, [false, Vector3.Zero, Vector3.Zero, pet, Vector3.Up]);
+        Assert.Equal(0f, Vector3.Distance(pet.Position + Vector3.Up, simple.m_TrsGuide.Position), 0.001f);
+
+        var taps = 0;
+        EventSystem.S.Register(EngineEventID.OnWorldHandBeClick, (_, _) => taps++);
+        Assert.InRange(((GuideHandPanel)stage.Open((int)EngineUI.GuideHandPanel)).m_HandImage.LocalPosition.Y, -150f, -149f);
+        stage.Frames(2);
+        stage.Tap(new Vector2(5f, 5f));
+        Assert.Equal(1, taps);
+    });
+
+    [Theory]
+    [InlineData("GuidePropertyCompleteTrigger", (int)EventID.OnGuidePropertyComplete, "True ready")]
+    [InlineData("TaskCompleteTrigger", (int)EventID.TaskStateChanged, "False False False waiting")]
+    [InlineData("TaskStartTrigger:4", (int)EventID.OnTaskAdd, "False False waiting")]
+    [InlineData("UINodeInvisibleTrigger:#0", (int)EngineEventID.OnPanelUpdate, "False True True ready")]
+    [InlineData("EnterSceneTrigger:Gaming", (int)EventID.OnSceneLoaded, "True True waiting")]
+    public void ATriggerReportsItsEventUntilItIsStopped(string cell, int key, string expected) => Isolated.Run(() =>
+    {
+        using var stage = Start([], [], custom: [typeof(GuidePropertyCompleteTrigger), typeof(TaskCompleteTrigger),
+            typeof(TaskStartTrigger), typeof(UINodeInvisibleTrigger), typeof(EnterSceneTrigger)]);
+        var trigger = GuideCells.LoadTrigger(cell, BuyButton)!.Single();
+        var reports = "";
+        trigger.Start((ready, _) => reports += $"{ready} ");
+        Find("Buy").Active = false;
+        EventSystem.S.Send(key);
+        EventSystem.S.Send(key);
+        trigger.Stop();
+        EventSystem.S.Send(key);
+
+        Assert.Equal(expected, reports + (trigger.isReady ? "ready" : "waiting"));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGamesModuleStartsTheGuidesOnlyWhenTheSettingsAllow(bool isAllowed) => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        Load(["1\tEmptyTrigger\t\t0\tEmptyTrigger"], []);
+        AppSettings.Register(stage.Catalogue);
+        stage.Catalogue.Add("Config/AppConfig", () => new AppConfig { isGuideActive = isAllowed });
+        new GuideModule().StartGuide();
+        Assert.Equal(isAllowed, GuideMgr.S.IsGuideFinish(1));
+    });
+
+    [Fact]
+    public void AnExportReplacesTheShippedGuideInfoByTheWorkingFiles() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var content = Directory.CreateDirectory(Path.Combine(folder.Path, "content")).FullName;
+        using var stage = new TestStage(configure: options => options with { ContentPath = content });
+        GuideInfoHelper.SaveGuideInfo("kept", new GuideInfo { Position1 = "1|2|3" });
+        GuideInfoHelper.SaveGuideInfo("dropped", new GuideInfo());
+        File.Delete(GuideInfoHelper.GetEditorPath("dropped"));
+
+        GuideInfoHelper.ExportAllGuideInfos();
+
+        Assert.Equal(["guide_kept.bin"], Directory.GetFiles(Path.Combine(content, "GuideInfo")).Select(Path.GetFileName));
+        Assert.Equal("1|2|3", GuideInfoHelper.GetGuideInfo("kept")?.Position1);
+    });
+
+    [Theory]
     [InlineData(5f, 3)]
     [InlineData(0f, 1)]
     [InlineData(-1f, 1)]
@@ -185,17 +349,22 @@ public class GuideTests
                 GuideMgr.S.RegisterGuideCommand(type);
         }
 
-        TDGuideTable.Parse(Table("int string string int string", "Id Trigger CommonParam RequireGuideId JumpTrigger", guides));
-        TDGuideStepTable.Parse(
-            Table("int int string string string int bool", "Id GuideID Trigger Command CommonParam RequireStepId KeyFrame", steps));
+        Load(guides, steps);
         GuideMgr.S.StartGuideTrack();
         stage.Open(Home);
         stage.Frames(3);
         return stage;
     }
 
+    private static void Load(string[] guides, string[] steps)
+    {
+        TDGuideTable.Parse(Table("int string string int string", "Id Trigger CommonParam RequireGuideId JumpTrigger", guides));
+        TDGuideStepTable.Parse(
+            Table("int int string string string int bool", "Id GuideID Trigger Command CommonParam RequireStepId KeyFrame", steps));
+    }
+
     private static byte[] Table(string types, string names, string[] rows) => Encoding.UTF8.GetBytes(
-        $"{names}\n{types}\n{names}\n".Replace(' ', '\t') + string.Join('\n', rows) + "\n");
+        $"{names}\n{types}\n{names}\n".Replace(' ', '\t') + string.Concat(rows.Select(row => row + "\n")));
 
     private static UiNode Find(string name) => UINodeFinder.FindTransformInPanel("Home", name)!;
 

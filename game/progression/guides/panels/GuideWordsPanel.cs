@@ -6,7 +6,7 @@ namespace Tovrane.Game;
 /// A speech bubble and a hand that shows a drag. Arguments, all optional from the end: the command's close flag, a language key, the
 /// bubble's node and offset, the node where the hand starts and the one that it moves to.
 /// </summary>
-public class GuideWordsPanel : AbstractAnimPanel
+public class GuideWordsPanel : AbstractWordsPanel
 {
     private const int KeyArg = 1;
     private const int NodeArg = 2;
@@ -21,6 +21,7 @@ public class GuideWordsPanel : AbstractAnimPanel
 
     protected override void OnPanelOpen(object[] args)
     {
+        base.OnPanelOpen(args);
         m_ObjGuide.Active = args.Length > KeyArg;
         if (m_ObjGuide.Active)
             m_ObjGuide.GetInChildren<Label>(includeInactive: true)?.Text = TDLanguageTable.Get(args.TextAt(KeyArg));
@@ -36,11 +37,5 @@ public class GuideWordsPanel : AbstractAnimPanel
             hand.Position = start.Position;
         if (args.NodeAt(HandTargetArg) is { } end)
             hand.TweenMove(end.Position, HandSeconds).SetEase(Ease.Linear).SetLoops(-1);
-    }
-
-    protected override void OnPanelHideComplete()
-    {
-        base.OnPanelHideComplete();
-        CloseSelfPanel();
     }
 }

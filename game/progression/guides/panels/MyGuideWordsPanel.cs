@@ -5,7 +5,7 @@ namespace Tovrane.Game;
 /// <summary>
 /// A tip that follows a node. Arguments: the command's close flag, a language key, the node's finder or "null", an offset or "null".
 /// </summary>
-public class MyGuideWordsPanel : AbstractAnimPanel
+public class MyGuideWordsPanel : AbstractWordsPanel
 {
     private const int KeyArg = 1;
     private const int NodeArg = 2;
@@ -21,6 +21,7 @@ public class MyGuideWordsPanel : AbstractAnimPanel
 
     protected override void OnPanelOpen(object[] args)
     {
+        base.OnPanelOpen(args);
         m_ObjGuide.Active = args.Length > 0;
         if (args.TextAt(KeyArg) is { } key)
             m_TxtTip.Text = TDLanguageTable.Get(key);
@@ -31,12 +32,6 @@ public class MyGuideWordsPanel : AbstractAnimPanel
     }
 
     protected override void EachFrame() => Follow();
-
-    protected override void OnPanelHideComplete()
-    {
-        base.OnPanelHideComplete();
-        CloseSelfPanel();
-    }
 
     private void Follow()
     {
