@@ -32,6 +32,9 @@ public static class Isolated
         {
             context.Unload();
             ForgetJsonTypes();
+
+            // The collector does not see the compiled code that an unloaded context holds, and would let it pile up.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 
