@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Tovrane.Content;
 
 namespace Tovrane.Desktop;
@@ -15,7 +16,6 @@ internal static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataPath);
-        using var window = new GameWindow(options.Size);
         EngineLog.Written += static entry => Console.WriteLine(entry);
         using var host = new Host(new HostOptions
         {
@@ -26,9 +26,15 @@ internal static class DesktopGame
             IsDebug = options.IsDebug,
             IsOffline = options.IsOffline,
         });
+
+        // Reading the first drawing takes about as long as opening the window, so the two are done side by side.
+        var icon = VectorSprite.FromFile("icons/app-icon.svg");
+        var reading = Task.Run(() => icon.Size);
+        using var window = new GameWindow(options.Size);
         using var sound = new SoundOutput(host.Get<SoundMixer>());
         window.Attach(host);
-        window.SetIcon(VectorSprite.FromFile("icons/app-icon.svg").ToTexture(IconSize, IconSize));
+        reading.GetAwaiter().GetResult();
+        window.SetIcon(icon.ToTexture(IconSize, IconSize));
         GameSetup.Start(host, DesktopPlatform.CreateServices());
         try
         {
