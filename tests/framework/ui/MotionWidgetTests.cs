@@ -157,7 +157,11 @@ public class MotionWidgetTests
         var origin = isLocal ? Vector3.Zero : node.Parent!.Position;
         var tween = node.Add(new PositionTweenBehaviour
         {
-            m_IsLocalPosition = isLocal, m_AutoSyncStartPosition = true, m_DelayTime = 0.5f, m_Duration = 1f, m_EaseMode = Ease.Linear,
+            m_IsLocalPosition = isLocal,
+            m_AutoSyncStartPosition = true,
+            m_DelayTime = 0.5f,
+            m_Duration = 1f,
+            m_EaseMode = Ease.Linear,
             endPos = origin + Vector3.Right * 110f,
         });
         node.LocalPosition = Vector3.Zero;
