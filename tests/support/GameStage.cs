@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Brivo;
 using Tovrane.Content;
 using Tovrane.Game;
+using Tovrane.Playtest;
 
 namespace Tovrane.Tests;
 
@@ -24,8 +25,11 @@ public sealed class GameStage : TestStage
     /// <param name="prepare">Changes the save, or the preferences, after it was loaded and before the shop is built from it.</param>
     public GameStage Boot(Action<GameData>? prepare = null)
     {
-        UntilBackground(() => TableMgr.S.isPreloadFinished);
-        Until(() => SceneLogicMgr.S.CurScene is not null);
+        Until(() =>
+        {
+            HeadlessGame.WaitForTables();
+            return SceneLogicMgr.S.CurScene is not null;
+        });
         if (prepare is not null)
         {
             prepare(Shop.Data);

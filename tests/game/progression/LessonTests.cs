@@ -86,9 +86,21 @@ public class LessonTests
             _ => null,
         }).FirstOrDefault(button => button is not null);
 
-        // The arrow is off while the player carries a dog that was picked up in passing.
-        static Node? Destination() =>
-            ArrowTarget ?? (Shop.Player.m_HandAnimalCtr is { } dog ? AreaMgr.S.GetAFreeArea(dog.AnimalActType)?.Node : null);
+        // A dog that was picked up in passing has no arrow. It must be put down and, if it holds the only bed, cured.
+        static Node? Destination()
+        {
+            if (Shop.Player.m_HandAnimalCtr is { } dog)
+                return ArrowTarget ?? AreaMgr.S.GetAFreeArea(dog.AnimalActType)?.Node;
+            if (ArrowTarget?.Get<AnimalFsmBase>() is not { WantsCarrying: true } || Patient() is not { } patient)
+                return ArrowTarget;
+
+            return Shop.Player.HandObjCount($"{patient.cureType}") > 0
+                ? patient.Node
+                : Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.CURE_POINT, (int)patient.cureType);
+        }
+
+        static AnimalFsmBase? Patient() =>
+            Scenes.FindComponents<AnimalFsmBase>().Find(animal => animal is { IsWaiting: true, NowDemandType: AnimalDemandType.CURE });
 
         for (var deadline = Time.RealNow + 240f; !isDone(); stage.Frames())
         {

@@ -31,10 +31,7 @@ public sealed class HeadlessGame : IDisposable
         do
         {
             Host.Step(FrameSeconds);
-
-            // However long the tables' thread takes, it takes one frame of the game's time.
-            while (TableMgr.S.hasRunningBatch)
-                Thread.Sleep(1);
+            WaitForTables();
             if (Time.RealNow > LongestStartSeconds)
                 throw new TimeoutException($"The game did not start.\n{string.Join('\n', m_Errors)}");
         }
@@ -49,6 +46,9 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>The errors and exceptions logged so far, but for those of normal play.</summary>
     public IReadOnlyList<LogEntry> Errors => m_Errors;
+
+    /// <summary>Called after a frame, it makes the tables' thread take no game time, however slow the machine is.</summary>
+    public static void WaitForTables() => SpinWait.SpinUntil(static () => !TableMgr.S.hasRunningBatch);
 
     /// <summary>Lets the bot play one frame.</summary>
     public void Step()

@@ -19,7 +19,7 @@ internal sealed class OpeningTour(Photographer photographer)
     {
         photographer.Wait(0.2f);
         photographer.Shoot("logo");
-        photographer.UntilLoaded(() => IsOpen(UIID.LoadingPanel));
+        photographer.Until(() => IsOpen(UIID.LoadingPanel));
         photographer.Wait(0.3f);
         photographer.Shoot("loading");
 

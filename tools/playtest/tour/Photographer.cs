@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Threading;
 using Brivo;
 using Tovrane.Desktop;
 using Tovrane.Game;
@@ -42,13 +41,13 @@ internal sealed class Photographer
     public void Wait(float seconds)
     {
         for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0f; frames--)
-            m_Host.Step(FrameSeconds);
+            Step();
     }
 
     /// <summary>Steps until the condition holds; false when it has not within that much of the game's time.</summary>
     public bool TryUntil(Func<bool> condition, float seconds)
     {
-        for (var deadline = Time.RealNow + seconds; !condition(); m_Host.Step(FrameSeconds))
+        for (var deadline = Time.RealNow + seconds; !condition(); Step())
         {
             if (Time.RealNow > deadline)
                 return false;
@@ -63,13 +62,6 @@ internal sealed class Photographer
         if (!TryUntil(condition, seconds))
             throw new TimeoutException($"waited in vain for {text}");
     }
-
-    /// <summary>Waits for what another thread does, which takes the machine's time rather than the game's.</summary>
-    public void UntilLoaded(Func<bool> condition) => Until(() =>
-    {
-        Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
-        return condition();
-    });
 
     public void Tap(Component control)
     {
@@ -133,6 +125,12 @@ internal sealed class Photographer
         Resize(size.Width, size.Height);
         Shoot($"{name}-{size.Width}x{size.Height}");
         Resize(m_Host.Options.Width, m_Host.Options.Height);
+    }
+
+    private void Step()
+    {
+        m_Host.Step(FrameSeconds);
+        HeadlessGame.WaitForTables();
     }
 
     private void Resize(int width, int height)
