@@ -11,7 +11,7 @@ public sealed partial class CampaignTablesTests
     [Fact]
     public void EveryThingOnSaleHasItsRowsObjectModelAndPicture() => Isolated.Run(() =>
     {
-        using var stage = new GameStage().Boot(GamingSceneTests.OpenEverything);
+        using var stage = new GameStage().Boot(GameStage.OpenEverything);
         var areas = Scenes.FindComponents<AreaBase>(includeInactive: true);
         var floors = Scenes.FindComponents<FloorAreaLock>(includeInactive: true);
 

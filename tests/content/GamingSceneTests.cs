@@ -22,7 +22,7 @@ public sealed class GamingSceneTests
     [Fact]
     public void EveryPadAndAnchorOfAFullyBuiltWingCanBeReachedButNoOtherLevel() => Isolated.Run(() =>
     {
-        using var stage = new GameStage().Boot(OpenEverything);
+        using var stage = new GameStage().Boot(GameStage.OpenEverything);
 
         foreach (var wing in Wing.All)
         {
@@ -49,7 +49,7 @@ public sealed class GamingSceneTests
     [Fact]
     public void TappingTheFarmOnTheMapGoesThereAndLeavesDecoysInTheShop() => Isolated.Run(() =>
     {
-        using var stage = new GameStage().Boot(OpenEverything);
+        using var stage = new GameStage().Boot(GameStage.OpenEverything);
         Shop.Scene.MapSceneGuide(LevelIds.Farm, null);
         stage.Seconds(3f);
 
@@ -60,17 +60,6 @@ public sealed class GamingSceneTests
         Assert.All(Shop.Root.allSceneDict[LevelIds.Shop].fakeAnimList, decoys => Assert.True(decoys.IsActiveInScene));
         Assert.All(Shop.Root.allSceneDict[LevelIds.Farm].fakeAnimList, decoys => Assert.False(decoys.IsActiveInScene));
     });
-
-    internal static void OpenEverything(GameData save)
-    {
-        Prefs.SetInt(nameof(SpecialGuideType.SpGuide_First), 1);
-        foreach (var level in save.levelDatas)
-        {
-            level.isSceneUnLock = true;
-            foreach (var info in level.lockInfos.Concat(level.floorLockInfos))
-                info.CurMoney = 0;
-        }
-    }
 
     private static bool CanWalk(Wing wing, Vector3 place) =>
         Navigation.FindPath(wing.Origin + RoomPlan.PlayerStart, wing.Origin + place.WithY(0f), []);

@@ -42,6 +42,18 @@ public sealed class GameStage : TestStage
         return this;
     }
 
+    /// <summary>Pays every lock of both levels and skips the first lesson; for <see cref="Boot"/>.</summary>
+    public static void OpenEverything(GameData save)
+    {
+        Prefs.SetInt(nameof(SpecialGuideType.SpGuide_First), 1);
+        foreach (var level in save.levelDatas)
+        {
+            level.isSceneUnLock = true;
+            foreach (var info in level.lockInfos.Concat(level.floorLockInfos))
+                info.CurMoney = 0;
+        }
+    }
+
     public static bool IsOpen(UIID id) => UIMgr.S.FindPanel(id) is not null;
 
     /// <summary>Waits until a panel is open and has finished popping in.</summary>

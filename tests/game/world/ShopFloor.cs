@@ -77,11 +77,6 @@ public sealed class ShopFloor : IDisposable
         foreach (var lesson in Enum.GetValues<SpecialGuideType>())
             lesson.MarkDone();
 
-        foreach (var level in save.levelDatas)
-        {
-            level.isSceneUnLock = true;
-            foreach (var paid in level.lockInfos.Concat(level.floorLockInfos))
-                paid.CurMoney = 0;
-        }
+        GameStage.OpenEverything(save);
     }
 }

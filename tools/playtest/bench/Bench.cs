@@ -25,30 +25,23 @@ internal static class Bench
     /// <returns>0 unless the game logged an error. A missed target is no failure, since the figures depend on the computer.</returns>
     private static int Run(float hours, int frames)
     {
-        var data = Directory.CreateTempSubdirectory("paws-and-suds-bench-");
-        try
-        {
-            using var window = TryOpenWindow();
-            if (window is not null)
-                StartTime.Measure();
+        using var data = new TempFolder();
+        using var window = TryOpenWindow();
+        if (window is not null)
+            StartTime.Measure();
 
-            using var game = new HeadlessGame(new HostOptions { DataPath = data.FullName, Seed = 1 });
-            var shop = new BusyShop(game);
-            SimulationCost.Measure(shop);
-            if (hours > 0f)
-                Growth.Measure(shop, hours);
-            if (window is not null)
-                DrawingCost.Measure(shop, window, frames);
+        using var game = new HeadlessGame(new HostOptions { DataPath = data.Path, Seed = 1 });
+        var shop = new BusyShop(game);
+        SimulationCost.Measure(shop);
+        if (hours > 0f)
+            Growth.Measure(shop, hours);
+        if (window is not null)
+            DrawingCost.Measure(shop, window, frames);
 
-            foreach (var error in game.Errors.DistinctBy(entry => entry.Message))
-                Console.Error.WriteLine(error);
+        foreach (var error in game.Errors.DistinctBy(entry => entry.Message))
+            Console.Error.WriteLine(error);
 
-            return game.Errors.Count == 0 ? 0 : 1;
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        return game.Errors.Count == 0 ? 0 : 1;
     }
 
     private static GameWindow? TryOpenWindow()

@@ -37,27 +37,20 @@ internal static class StartTime
 
     private static (double Seconds, long PeakBytes) Launch()
     {
-        var data = Directory.CreateTempSubdirectory("paws-and-suds-start-");
-        try
+        using var data = new TempFolder();
+        var clock = Stopwatch.StartNew();
+        var launch = new ProcessStartInfo("dotnet", [typeof(StartTime).Assembly.Location, CommandName, data.Path]);
+        launch.RedirectStandardOutput = true;
+        using var process = Process.Start(launch)!;
+        (double, long)? result = null;
+        while (process.StandardOutput.ReadLine() is { } line)
         {
-            var clock = Stopwatch.StartNew();
-            var launch = new ProcessStartInfo("dotnet", [typeof(StartTime).Assembly.Location, CommandName, data.FullName]);
-            launch.RedirectStandardOutput = true;
-            using var process = Process.Start(launch)!;
-            (double, long)? result = null;
-            while (process.StandardOutput.ReadLine() is { } line)
-            {
-                if (line.StartsWith(Signal, StringComparison.Ordinal))
-                    result = (clock.Elapsed.TotalSeconds, long.Parse(line[Signal.Length..]));
-            }
+            if (line.StartsWith(Signal, StringComparison.Ordinal))
+                result = (clock.Elapsed.TotalSeconds, long.Parse(line[Signal.Length..]));
+        }
 
-            process.WaitForExit();
-            return result ?? throw new InvalidOperationException("The game ended before it was playable.");
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        process.WaitForExit();
+        return result ?? throw new InvalidOperationException("The game ended before it was playable.");
     }
 
     private static void PlayUntilPlayable(string folder)

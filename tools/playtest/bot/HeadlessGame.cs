@@ -15,6 +15,7 @@ public sealed class HeadlessGame : IDisposable
     public const float FrameSeconds = 1f / 30f;
 
     private const float LongestStartSeconds = 60f;
+    private const int ErrorsShown = 10;
 
     /// <summary>The farm's level has room for unicorns, which no spawner brings.</summary>
     private const string UsualError = "没有UNICORN生成器";
@@ -67,6 +68,13 @@ public sealed class HeadlessGame : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Prints the first few different errors.</summary>
+    public void PrintErrors()
+    {
+        foreach (var error in m_Errors.Select(entry => entry.ToString()).Distinct().Take(ErrorsShown))
+            Console.WriteLine(error);
     }
 
     public void Dispose()

@@ -39,20 +39,12 @@ internal static class Campaign
     /// <returns>0 when every task was completed without an error.</returns>
     private static int Run(int seed, int? lastTask, int restarts, DirectoryInfo? keep)
     {
-        var data = keep ?? Directory.CreateTempSubdirectory("paws-and-suds-campaign-");
-        try
-        {
-            var leg = new Leg(data.FullName, seed, lastTask, null, default);
-            var end = restarts == 0 ? leg.Play() : PlayWithRestarts(leg, restarts);
-            var minutes = (int)MathF.Round(end.Seconds / 60f);
-            Console.WriteLine($"completed {end.Done} of {end.Goal} tasks in {minutes} min, {end.Errors} errors");
-            return end.Done >= end.Goal && end.Errors == 0 ? 0 : 1;
-        }
-        finally
-        {
-            if (keep is null)
-                data.Delete(recursive: true);
-        }
+        using var data = new TempFolder();
+        var leg = new Leg(keep?.FullName ?? data.Path, seed, lastTask, null, default);
+        var end = restarts == 0 ? leg.Play() : PlayWithRestarts(leg, restarts);
+        var minutes = (int)MathF.Round(end.Seconds / 60f);
+        Console.WriteLine($"completed {end.Done} of {end.Goal} tasks in {minutes} min, {end.Errors} errors");
+        return end.Done >= end.Goal && end.Errors == 0 ? 0 : 1;
     }
 
     private static Standing PlayWithRestarts(Leg first, int restarts)

@@ -19,8 +19,6 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
     /// <summary>Time for the last reward, letter and outfit.</summary>
     private const float EndingSeconds = 20f;
 
-    private const int ErrorsShown = 10;
-
     public Standing Play()
     {
         var options = new HostOptions { DataPath = DataPath, Seed = Seed };
@@ -51,9 +49,8 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
         var safe = isKill ? history[Math.Max(0, history.Count - 1 - LosableSeconds)] : Progress.Now();
         if (!isKill)
             game.Host.Quit();
-        foreach (var error in game.Errors.Select(entry => entry.ToString()).Distinct().Take(ErrorsShown))
-            Console.WriteLine(error);
 
+        game.PrintErrors();
         var errors = Before.Errors + faults + game.Errors.Count;
         return new Standing(done, goal, Before.Seconds + Time.RealNow, errors, IsOver: isStalled || done >= goal, safe);
     }

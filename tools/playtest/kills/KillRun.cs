@@ -24,32 +24,25 @@ internal static class KillRun
     /// <returns>0 when the program always got as far as saving, and the save always held its coins afterwards.</returns>
     private static int Run(int count)
     {
-        var data = Directory.CreateTempSubdirectory("paws-and-suds-kills-");
-        try
+        using var data = new TempFolder();
+        using var host = new Host(new HostOptions { DataPath = data.Path });
+        var savePath = PlayerInfoMgr.GetDataFilePathByType(typeof(GameData));
+        SerializeHelper.SerializeJson(savePath, new GameData { playerMoney = StartingCoins }, encrypt: true);
+        var midWrite = 0;
+        for (var kill = 1; kill <= count; kill++)
         {
-            using var host = new Host(new HostOptions { DataPath = data.FullName });
-            var savePath = PlayerInfoMgr.GetDataFilePathByType(typeof(GameData));
-            SerializeHelper.SerializeJson(savePath, new GameData { playerMoney = StartingCoins }, encrypt: true);
-            var midWrite = 0;
-            for (var kill = 1; kill <= count; kill++)
-            {
-                var hasWritten = StartAndKill(data.FullName, savePath);
-                midWrite += File.Exists(savePath + ".tmp") ? 1 : 0;
-                var isWhole = SerializeHelper.DeserializeJson<GameData>(savePath, encrypt: true)?.playerMoney == StartingCoins;
-                if (hasWritten && isWhole && data.GetFiles("*.damaged*", SearchOption.AllDirectories) is [])
-                    continue;
+            var hasWritten = StartAndKill(data.Path, savePath);
+            midWrite += File.Exists(savePath + ".tmp") ? 1 : 0;
+            var isWhole = SerializeHelper.DeserializeJson<GameData>(savePath, encrypt: true)?.playerMoney == StartingCoins;
+            if (hasWritten && isWhole && Directory.GetFiles(data.Path, "*.damaged*", SearchOption.AllDirectories) is [])
+                continue;
 
-                Console.WriteLine($"kill {kill}: {(hasWritten ? "a file was damaged" : "the program never saved")}");
-                return 1;
-            }
+            Console.WriteLine($"kill {kill}: {(hasWritten ? "a file was damaged" : "the program never saved")}");
+            return 1;
+        }
 
-            Console.WriteLine($"{count} kills, {midWrite} of them in the middle of a write; the save was whole after each");
-            return 0;
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        Console.WriteLine($"{count} kills, {midWrite} of them in the middle of a write; the save was whole after each");
+        return 0;
     }
 
     private static bool StartAndKill(string dataPath, string savePath)

@@ -7,7 +7,6 @@ namespace Tovrane.Playtest;
 internal static class MonkeyRun
 {
     private const float LongestTaskSeconds = 1200f;
-    private const int ErrorsShown = 10;
 
     /// <summary>The shares of the campaign after which the monkey plays.</summary>
     private static readonly float[] s_Stages = [0f, 0.2f, 0.5f, 0.85f];
@@ -24,24 +23,16 @@ internal static class MonkeyRun
     /// <returns>0 when nothing was logged, no balance went below zero, and the bot could always go on.</returns>
     private static int Run(int seed, float minutes)
     {
-        var data = Directory.CreateTempSubdirectory("paws-and-suds-monkey-");
-        try
-        {
-            using var game = new HeadlessGame(new HostOptions { DataPath = data.FullName, Seed = seed });
-            var monkey = new Monkey(game, seed);
-            var couldGoOn = s_Stages.All(share => PlayStage(game, monkey, share, minutes * 60f / s_Stages.Length));
-            if (!couldGoOn)
-                Console.WriteLine($"stalled in task {TaskMgr.S.GetLevelNum() + 1}; {game.Bot.Describe()}");
-            foreach (var error in game.Errors.Select(entry => entry.ToString()).Distinct().Take(ErrorsShown))
-                Console.WriteLine(error);
+        using var data = new TempFolder();
+        using var game = new HeadlessGame(new HostOptions { DataPath = data.Path, Seed = seed });
+        var monkey = new Monkey(game, seed);
+        var couldGoOn = s_Stages.All(share => PlayStage(game, monkey, share, minutes * 60f / s_Stages.Length));
+        if (!couldGoOn)
+            Console.WriteLine($"stalled in task {TaskMgr.S.GetLevelNum() + 1}; {game.Bot.Describe()}");
 
-            Console.WriteLine($"{game.Errors.Count} errors, {(monkey.LowestBalance < 0 ? "a" : "no")} negative balance");
-            return couldGoOn && game.Errors.Count == 0 && monkey.LowestBalance >= 0 ? 0 : 1;
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        game.PrintErrors();
+        Console.WriteLine($"{game.Errors.Count} errors, {(monkey.LowestBalance < 0 ? "a" : "no")} negative balance");
+        return couldGoOn && game.Errors.Count == 0 && monkey.LowestBalance >= 0 ? 0 : 1;
     }
 
     private static bool PlayStage(HeadlessGame game, Monkey monkey, float share, float seconds)

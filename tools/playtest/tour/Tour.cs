@@ -17,29 +17,22 @@ internal static class Tour
     /// <returns>0 when every picture was taken and none has a fault that can be measured.</returns>
     private static int Run(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("paws-and-suds-tour-");
+        using var data = new TempFolder();
+        using var host = new Host(new HostOptions { DataPath = data.Path, Catalogue = GameSetup.CreateCatalogue(), Seed = 1 });
+        var photographer = new Photographer(host, folder);
+        GameSetup.Start(host);
         try
         {
-            using var host = new Host(new HostOptions { DataPath = data.FullName, Catalogue = GameSetup.CreateCatalogue(), Seed = 1 });
-            var photographer = new Photographer(host, folder);
-            GameSetup.Start(host);
-            try
-            {
-                new OpeningTour(photographer).Run();
-                new ShopTour(photographer).Run();
-            }
-            catch (TimeoutException stall)
-            {
-                photographer.Report(stall.Message);
-                photographer.Shoot("stalled");
-            }
-
-            Console.WriteLine($"{photographer.PictureCount} pictures in {folder}, {photographer.FaultCount} faults");
-            return photographer.FaultCount == 0 ? 0 : 1;
+            new OpeningTour(photographer).Run();
+            new ShopTour(photographer).Run();
         }
-        finally
+        catch (TimeoutException stall)
         {
-            data.Delete(recursive: true);
+            photographer.Report(stall.Message);
+            photographer.Shoot("stalled");
         }
+
+        Console.WriteLine($"{photographer.PictureCount} pictures in {folder}, {photographer.FaultCount} faults");
+        return photographer.FaultCount == 0 ? 0 : 1;
     }
 }
