@@ -34,7 +34,7 @@ public static class Isolated
             ForgetJsonTypes();
 
             // The collector does not see the compiled code that an unloaded context holds, and would let it pile up.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GC.Collect();
         }
     }
 
