@@ -6,6 +6,9 @@ public static class Time
     /// <summary>The game time between two physics steps.</summary>
     public const float PhysicsStep = 0.02f;
 
+    /// <summary>Far below any step, far above the rounding of a sum of steps.</summary>
+    private const float SumTolerance = 1e-4f;
+
     public static float Delta => Host.Current.Clock.Delta;
     public static float RealDelta => Host.Current.Clock.RealDelta;
     public static float Now => (float)ExactNow;
@@ -29,6 +32,12 @@ public static class Time
         get => Host.Current.Clock.IsHeld;
         set => Host.Current.Clock.IsHeld = value;
     }
+
+    /// <summary>
+    /// Whether time added up step by step has reached a limit. The sum of float steps falls a little short: ten steps of 0.02 s make
+    /// less than 0.2 s, and a plain comparison would wait for an eleventh.
+    /// </summary>
+    public static bool HasReached(float summed, float limit) => summed >= limit - SumTolerance;
 
     public static DateTime UtcNow => Host.Current.Clock.UtcNow;
     public static DateTime LocalNow => DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(UtcNow, Zone), DateTimeKind.Unspecified);

@@ -16,9 +16,17 @@ public sealed partial class AdsMgr
     /// <summary>Every unit that was tried, with null for one that its platform does not serve.</summary>
     private readonly Dictionary<string, AdHandler?> m_AdHandlerMap = [];
 
+    /// <summary>The same entries as <see cref="m_AdHandlerMap"/>, under the same keys.</summary>
+    private readonly Dictionary<string, AdHandler?> m_AdHandlerIDMap = [];
+
+    private bool m_IsDataInit;
+
     private Dictionary<string, string?> m_AfPlatformName = [];
 
     public int platformCount => m_AdAdapterMap.Count;
+
+    /// <summary>Whether <see cref="InitAllAdData"/> has made the slots and placements of the tables.</summary>
+    public bool isDataInit => m_IsDataInit;
 
     /// <summary>In the order of registration.</summary>
     public IEnumerable<IAdAdapter> adapters => m_AdAdapterMap.Values.OrderBy(adapter => adapter.platformIndex);
@@ -66,6 +74,8 @@ public sealed partial class AdsMgr
         var started = false;
         if (!m_AdAdapterMap.ContainsKey(platform))
             ERunner.Run(() => started = adapter.InitWithConfig(config, adapterConfig));
+
+        // An adapter that did not start is not registered, and the answer says so.
         if (!started)
         {
             Log.w("Failed Register AdAdapter:" + platform);
@@ -95,6 +105,8 @@ public sealed partial class AdsMgr
 
         foreach (var row in TDAdPlacementTable.dataList)
             m_AdPlacementMap.TryAdd(row.id, new AdPlacement(row));
+
+        m_IsDataInit = true;
     }
 
     public void PreloadAllAd()
@@ -120,6 +132,7 @@ public sealed partial class AdsMgr
         handler?.SetAdConfig(config);
         handler?.BindAdapter(adapter);
         m_AdHandlerMap.Add(key, handler);
+        m_AdHandlerIDMap.Add(key, handler);
         Log.i("AD-Init Handle:" + config.id);
         return handler;
     }

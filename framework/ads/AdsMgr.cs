@@ -103,7 +103,8 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
     }
 
     /// <summary>
-    /// Sets the gate from "open level|cooldown|sub level|sub cooldown". A field that is missing or no number keeps its value.
+    /// Sets the gate from "open level|cooldown|sub level|sub cooldown". A part that is no number reads as 0; a missing part keeps its
+    /// value.
     /// </summary>
     public void InitRemoteInterCd(string? _remoteConfig)
     {
@@ -111,14 +112,13 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
             return;
 
         Log.i("drevo inter config " + _remoteConfig);
-        var fields = _remoteConfig.Split('|');
-        SetInterCd(Level(0) ?? m_InterOpenLevel, Number(1) ?? m_InterCd, Level(2) ?? m_InterSubLevel, Number(3) ?? m_SubInterCd);
+        var parts = Helper.String2ListFloat(_remoteConfig, "|");
+        var openLevel = parts.Count > 0 ? Level(parts[0]) : m_InterOpenLevel;
+        var cooldown = parts.Count > 1 ? parts[1] : m_InterCd;
+        var subLevel = parts.Count > 2 ? Level(parts[2]) : m_InterSubLevel;
+        SetInterCd(openLevel, cooldown, subLevel, parts.Count > 3 ? parts[3] : m_SubInterCd);
 
-        float? Number(int index) =>
-            float.TryParse(fields.ElementAtOrDefault(index), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            && float.IsFinite(number) ? number : null;
-
-        int? Level(int index) => Number(index) < 1f ? NoLevel : (int?)Number(index);
+        static int Level(float part) => part < 1f ? NoLevel : (int)part;
     }
 
     /// <summary>

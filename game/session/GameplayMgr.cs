@@ -35,6 +35,7 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
 
     public void InitGameplay()
     {
+        // Only the first touch counts, and the input reports a single pointer, so there is no multi-touch to switch off.
         RegisterEvent();
         StartGameplay();
         StartNetworkCheck();

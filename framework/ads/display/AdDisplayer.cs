@@ -64,9 +64,14 @@ public partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListener
         m_AdIndex++;
         CancelWait();
         if (MaySecondAdFollow())
-            BeginAd();
+        {
+            m_IsFinish = false;
+            ShowAD();
+        }
         else
+        {
             TryCloseSelfPanel();
+        }
 
         m_Placement?.RecordShowTime();
     }
@@ -106,7 +111,8 @@ public partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListener
         {
             m_Builder.CustomAdTag("request");
             m_Builder.CustomAdTag_RequestClick();
-            BeginAd();
+            StartInterTimeout();
+            ShowAD();
         }
     }
 
@@ -135,14 +141,12 @@ public partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListener
     private bool MaySecondAdFollow() =>
         AdsMgr.S.GetAdInterface(currentAdName) is not null && CustomExtensions.IsAfNonOrganic() && AdsAnalysisMgr.S.IsSecInterAvaliable();
 
-    /// <summary>Goes for the ad of the current index. An interstitial placement waits for each of its ads only so long.</summary>
-    private void BeginAd()
+    /// <summary>An interstitial request is given so long from its start, and then fails, also when an ad is on the screen.</summary>
+    private void StartInterTimeout()
     {
         Timer.Stop(ref m_ErrorTimer);
         if (m_Builder?.GetAdInterfaceName(0)?.StartsWith(InterSlotPrefix, StringComparison.Ordinal) == true)
             m_ErrorTimer = Timer.S.Post2Really(OnInterTimeout, InterTimeoutSeconds);
-
-        ShowAD();
     }
 
     private void ShowAD()
@@ -195,7 +199,6 @@ public partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListener
         if (!slot.ShowAd(builder.rewardID))
             return false;
 
-        Timer.Stop(ref m_ErrorTimer);
         CancelWait();
         AdsMgr.S.IsAdPause = true;
         slot.SetAdTag(builder.adTag);
@@ -253,12 +256,11 @@ public partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListener
         TryCloseSelfPanel();
     }
 
+    /// <summary>A failure undoes the whole request, a first interstitial that was shown included.</summary>
     private void OnAdShowFailed()
     {
-        // The second ad is optional: failing to show it takes nothing away from the first.
-        if (!m_IsShowSuccess)
-            m_IsRewardSuccess = m_IsClickAd = false;
-
-        TryCloseSelfPanel();
+        m_IsShowSuccess = m_IsRewardSuccess = m_IsClickAd = false;
+        if (!m_IsFinish)
+            TryCloseSelfPanel();
     }
 }

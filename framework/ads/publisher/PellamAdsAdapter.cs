@@ -9,7 +9,12 @@ namespace Brivo;
 /// </summary>
 public class PellamAdsAdapter : AbstractAdsAdapter
 {
+    /// <summary>The settings of the last start.</summary>
+    private static PellamAdsConfig? m_Config;
+
     private readonly IThreadHandler m_MainThread = MainThreadHandler.S;
+
+    public static PellamAdsConfig? config => m_Config;
 
     public override string adPlatform => PublisherPlatform;
 
@@ -19,6 +24,7 @@ public class PellamAdsAdapter : AbstractAdsAdapter
         if (adapterConfig is not PellamAdsConfig settings)
             return false;
 
+        m_Config = settings;
         PellamAds.SetLogEnable(true);
         var tracker = PellamTracker.Instance;
         tracker.OnAdRequest += IgnoreStep;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -42,7 +43,7 @@ public sealed class CloudMgr : TSceneSingleton<CloudMgr>
             Body = Encoding.UTF8.GetBytes(data),
             ContentType = JsonType,
         };
-        Send(request, _ => successCB?.Invoke(request.Url), _ => failCB?.Invoke(), LogFailure);
+        Send(request, _ => successCB?.Invoke(request.Url), _ => failCB?.Invoke(), LogFailure, callsBackFirst: true);
     }
 
     /// <summary>Downloads any text, with its doubled braces made single and all its blanks removed, also those inside quotes.</summary>
@@ -56,16 +57,18 @@ public sealed class CloudMgr : TSceneSingleton<CloudMgr>
 
     private static void LogFailure(string message) => Log.e($"{nameof(CloudMgr)}   :{message}");
 
-    private static void Send(WebCallOptions request, Action<string> success, Action<string> error, Action<string> logFailure)
+    /// <param name="callsBackFirst">Whether a refusal by the server reaches the error callback before the log.</param>
+    private static void Send(
+        WebCallOptions request, Action<string> success, Action<string> error, Action<string> logFailure, bool callsBackFirst = false)
     {
         WebCall.Send(request, call =>
         {
             if (call.Status == 0)
                 Abandon(call.Error);
-            else if (call.Status == StatusOk)
+            else if (call.Status == StatusOk && call.Error.Length == 0)
                 Deliver(call.Text);
             else
-                Refuse($"{call.Status} >>> {call.Error}");
+                Refuse(string.Create(CultureInfo.InvariantCulture, $"{call.Status} >>> {call.Error}"));
         });
 
         void Deliver(string text)
@@ -82,8 +85,12 @@ public sealed class CloudMgr : TSceneSingleton<CloudMgr>
 
         void Refuse(string reason)
         {
+            if (callsBackFirst)
+                error(reason);
+
             Log.e(reason);
-            error(reason);
+            if (!callsBackFirst)
+                error(reason);
         }
 
         void Abandon(string reason)

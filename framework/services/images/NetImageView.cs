@@ -81,6 +81,7 @@ public class NetImageView : Component
 
     private void OnResLoadFinish(bool isLoaded, IRes res)
     {
+        // The old image stays in view after a failed load, so it keeps its reference: freed, its texture would be drawn destroyed.
         if (!isLoaded)
             return;
 

@@ -39,7 +39,7 @@ public class NumberUpdateAnim : Component
             return;
 
         m_Passtime += Time.Delta;
-        if (m_Passtime >= m_Duration)
+        if (Time.HasReached(m_Passtime, m_Duration))
         {
             m_Passtime = 0f;
             m_IsChange = false;

@@ -107,7 +107,7 @@ public class BoxItem : Component, ISpawnListener
 
         _cursor += Time.Delta;
         player.SetPrograss(true, _cursor / TriggerSeconds, sp);
-        if (_cursor < TriggerSeconds)
+        if (!Time.HasReached(_cursor, TriggerSeconds))
             return;
 
         _cursor = 0f;

@@ -1,5 +1,3 @@
-namespace Tovrane.Game;
-
 /// <summary>Reaches the UI rectangle of a component that may not have one.</summary>
 public static class ComponentExtensions
 {

@@ -1,7 +1,5 @@
 using System.Runtime.CompilerServices;
 
-namespace Tovrane.Game;
-
 /// <summary>Something to await that is completed by hand.</summary>
 public class CustomAwaiter : INotifyCompletion
 {

@@ -1,5 +1,3 @@
-namespace Tovrane.Game;
-
 /// <summary>Setters of a single axis, each giving back the whole vector that it wrote.</summary>
 public static class TransformExtensions
 {

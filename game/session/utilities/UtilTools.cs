@@ -50,11 +50,13 @@ public class UtilTools : TSingleton<UtilTools>
 
     public static string[] GetArrStringSplit(string str) => str.Split('|');
 
-    /// <summary>Yesterday as "March 1st".</summary>
+    /// <summary>Yesterday as "March 1st", with the month named as the device names it.</summary>
     public static string GetYesterdayMonthStrDay()
     {
         var yesterday = Time.LocalNow.AddDays(-1);
-        return yesterday.ToString("MMMM d", CultureInfo.InvariantCulture) + yesterday.Day switch
+
+        // "1th" would be wrong, so each day gets its proper suffix.
+        return yesterday.ToString("MMMM d", CultureInfo.CurrentCulture) + yesterday.Day switch
         {
             1 or 21 or 31 => "st",
             2 or 22 => "nd",

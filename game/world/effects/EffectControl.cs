@@ -8,6 +8,9 @@ public class EffectControl : TSceneSingleton<EffectControl>
     private static readonly Vector3 s_OutOfSight = new(5000f);
 
     private readonly Dictionary<string, SpawnPool> m_DictDynamicEffs = [];
+
+    /// <summary>Each copy that was played, in the order of its first play.</summary>
+    private readonly List<ParticleCtrller> m_LstPosEffs = [];
     private ResLoader m_Loader = null!;
     private Node m_EffRoot = null!;
 
@@ -25,6 +28,8 @@ public class EffectControl : TSceneSingleton<EffectControl>
     /// <summary>Registers a template; with a positive limit it also warms its pool and caps the copies that it keeps.</summary>
     public void GenEffWithPool(string effName, int limit) => Register(effName, limit, warms: limit > 0);
 
+    public IReadOnlyList<ParticleCtrller> posEffects => m_LstPosEffs;
+
     public Node? GetEffTemplate(string effName) => Register(effName)?.Template;
 
     /// <summary>Plays a copy that returns to its pool by itself; null for an empty name or a missing template.</summary>
@@ -39,6 +44,11 @@ public class EffectControl : TSceneSingleton<EffectControl>
 
         var effect = copy.GetOrAdd<ParticleCtrller>();
         effect.Pool = pool;
+
+        // A copy that its pool gives out again is listed once, so the list cannot grow without end.
+        if (!m_LstPosEffs.Contains(effect))
+            m_LstPosEffs.Add(effect);
+
         return effect;
     }
 
@@ -52,6 +62,7 @@ public class EffectControl : TSceneSingleton<EffectControl>
         emitter?.Play();
     }
 
+    /// <summary>Null for a missing template, which is logged: playing it shows nothing rather than failing its caller.</summary>
     private SpawnPool? Register(string effName, int limit = 0, bool warms = false)
     {
         if (string.IsNullOrEmpty(effName))
@@ -59,6 +70,19 @@ public class EffectControl : TSceneSingleton<EffectControl>
         if (m_DictDynamicEffs.TryGetValue(effName, out var known))
             return known;
 
+        try
+        {
+            return Load(effName, limit, warms);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+            throw;
+        }
+    }
+
+    private SpawnPool? Load(string effName, int limit, bool warms)
+    {
         if (m_Loader.LoadSync(effName) is not Node template)
         {
             Log.e(effName + " not found");

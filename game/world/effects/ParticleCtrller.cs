@@ -95,7 +95,7 @@ public class ParticleCtrller : Component
     protected override void EachFrame()
     {
         m_Time += Time.Delta;
-        if (m_maxTime >= 0f && m_Time >= m_maxTime)
+        if (m_maxTime >= 0f && Time.HasReached(m_Time, m_maxTime))
             DestroyEffectGradually();
     }
 

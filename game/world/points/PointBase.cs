@@ -45,7 +45,7 @@ public class PointBase : Component, ITriggerListener
 
         m_Time += Time.PhysicsStep;
         ShowProgress(m_Time / m_LimitTime);
-        if (m_Time >= m_LimitTime)
+        if (Time.HasReached(m_Time, m_LimitTime))
             WhenTimeDone();
     }
 

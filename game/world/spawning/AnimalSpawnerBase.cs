@@ -115,7 +115,8 @@ public abstract partial class AnimalSpawnerBase
     /// <summary>Decides whether the animal is a VIP, and builds its model: a newly bought breed if one is queued.</summary>
     public virtual void VipCheck(AnimalCtrBase animal)
     {
-        var isVip = Shop.Animals.IsVip || (SpecialGuideType.SpGuide_Vip.IsDone() && QuorlUtil.RandomUtil.IsTrue(VipChance));
+        var isVip = Shop.Animals.IsVip
+            || (Prefs.GetInt(nameof(SpecialGuideType.SpGuide_Vip)) == 1 && QuorlUtil.RandomUtil.IsTrue(VipChance));
         animal.CreateModel(isVip, m_AnimalModelIds.TryDequeue(out var id) ? id : AnimalCtrBase.RandomModel);
     }
 

@@ -183,7 +183,7 @@ public partial class NpcCtr
             return;
 
         StandStill();
-        if (timeToPickItem < PublicData.S.FoodPickUpSpeed[(int)animalType])
+        if (!Time.HasReached(timeToPickItem, PublicData.S.FoodPickUpSpeed[(int)animalType]))
             return;
 
         timeToPickItem = 0f;

@@ -1,5 +1,3 @@
-namespace Tovrane.Game;
-
 /// <summary>The names of the camera's states.</summary>
 public enum CameraState
 {

@@ -1,5 +1,3 @@
-namespace Tovrane.Game;
-
 /// <summary>The game's sounds. A clip is named by value and name, as in "23_AnimalAngry".</summary>
 public enum GameAudio
 {

@@ -1,5 +1,3 @@
-namespace Tovrane.Game;
-
 /// <summary>The timed boosts that rewarded videos grant.</summary>
 public enum RewardType
 {

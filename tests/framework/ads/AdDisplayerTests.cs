@@ -55,7 +55,7 @@ public class AdDisplayerTests
     });
 
     [Fact]
-    public void TheInterstitialTimeOutBoundsTheWaitButNotTheShow() => Isolated.Run(() =>
+    public void TheInterstitialTimeOutEndsTheRequestEvenWhileItsAdIsShown() => Isolated.Run(() =>
     {
         using var stage = new AdStage();
         stage.FillScripted(Units, "P,Inter0,,1,0,0,0,5");
@@ -64,20 +64,26 @@ public class AdDisplayerTests
         stage.Seconds(59f);
         Assert.Empty(stage.Results);
         stage.Seconds(2f);
+        Assert.Equal(["False False False"], stage.Results);
 
-        stage.Load("first");
         stage.Request("P");
-        stage.Seconds(90f);
+        stage.Seconds(10f);
+        stage.Load("first");
+        Assert.Contains("ShowAD Tag-0", stage.TakeEvents());
+        stage.Seconds(49f);
+        Assert.Single(stage.Results);
+        stage.Seconds(2f);
         ScriptedUnit.Of("first").HandleOnAdClosed();
         stage.Frames(3);
-        Assert.Equal(["False False False", "True True False"], stage.Results);
+        Assert.Equal(["False False False", "False False False"], stage.Results);
+        Assert.Null(UIMgr.S.FindPanel(SDKUI.AdDisplayer));
     });
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(5, false)]
-    [InlineData(0, true)]
-    public void TheFirstInterstitialCountsWhateverBecomesOfTheSecond(int wait, bool secondLoads) => Isolated.Run(() =>
+    [InlineData(0, false, "False False False")]
+    [InlineData(5, false, "False False False")]
+    [InlineData(0, true, "True True True")]
+    public void ASecondInterstitialThatCannotShowFailsTheWholeRequest(int wait, bool secondLoads, string expected) => Isolated.Run(() =>
     {
         using var stage = new AdStage();
         AdStage.SetRemote("secinter_time,10");
@@ -88,7 +94,6 @@ public class AdDisplayerTests
         stage.Request("P");
         ScriptedUnit.Of("first").Click();
         ScriptedUnit.Of("first").HandleOnAdClosed();
-        stage.Seconds(61f);
         if (secondLoads)
         {
             // A reload behind the ad that is on the screen must not end the request.
@@ -97,9 +102,13 @@ public class AdDisplayerTests
             ScriptedUnit.Of("second").HandleOnAdClosed();
             stage.Frames(3);
         }
+        else
+        {
+            stage.Seconds(61f);
+        }
 
         Assert.Equal(secondLoads, stage.TakeEvents().Contains("ShowAD Tag-1"));
-        Assert.Equal(["True True True"], stage.Results);
+        Assert.Equal([expected], stage.Results);
     });
 
     [Fact]

@@ -176,10 +176,11 @@ public class LiveAdsTests
     [InlineData("3|30|10|60", 10, true)]
     [InlineData("3|30|10|60", 11, false)]
     [InlineData("0.5|30|0|60", -1, true)]
-    [InlineData("3|soon|10|60", 4, false)]
-    [InlineData("x|30", 4, false)]
-    [InlineData("x|30", 6, true)]
-    public void TheRemoteGateAppliesTheFieldsThatAreNumbers(string gate, int level, bool isOpenAfter40Seconds) => Isolated.Run(() =>
+    [InlineData("3|soon|10|60", 4, true)]
+    [InlineData("x|30", 4, true)]
+    [InlineData("3|30", 11, true)]
+    [InlineData("3|30", 2, false)]
+    public void TheRemoteGateReadsAPartThatIsNoNumberAs0AndKeepsAMissingOne(string gate, int level, bool isOpenAfter40Seconds) => Isolated.Run(() =>
     {
         using var stage = new TestStage();
         AdsMgr.S.SetInterCd(5, 50f, -1, -1f);

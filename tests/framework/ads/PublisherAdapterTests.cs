@@ -27,6 +27,7 @@ public class PublisherAdapterTests
         stage.Until(() => stage.Results.Count == 1);
         var ad = Assert.Single(Network.Ads);
         Assert.Equal(("paws-and-suds", "unit", "Tag"), (Network.AppId, ad.UnitId, ad.SceneId));
+        Assert.Same(SDKConfig.S.adsConfig.pellamAdAdsConfig, PellamAdsAdapter.config);
         Assert.Equal(
             ["ShowAD Tag-request", "ShowAD Tag-0", "InterfaceClickCount Reward0", "Impression_Video quisdo"],
             stage.TakeEvents().Where(line => line.Split(' ')[0] is "ShowAD" or "InterfaceClickCount" or "Impression_Video"));

@@ -21,10 +21,11 @@ public class CloudTests
         CloudStoreSettings.S = new() { Endpoint = server.Url + "/", PublicToken = "token", PrivateKey = key };
         List<string> outcomes = [];
 
-        CloudMgr.S.Upload("a.json", """{"é":1}""", outcomes.Add, () => outcomes.Add("failed"));
+        CloudMgr.S.Upload("a.json", """{"é":1}""", outcomes.Add, () => outcomes.Add($"failed, {stage.Errors.Length} logged"));
         stage.UntilBackground(() => outcomes.Count > 0);
 
-        Assert.Equal([isAccepted ? $"{server.Url}/{App.Identifier}/a.json" : "failed"], outcomes);
+        // A refusal calls back before it is logged.
+        Assert.Equal([isAccepted ? $"{server.Url}/{App.Identifier}/a.json" : "failed, 0 logged"], outcomes);
         Assert.Equal("""{"é":1}""", Assert.Single(server.Requests).Body);
         Assert.Equal(isAccepted ? 0 : 1, stage.Errors.Count(error => error.Contains("403 >>> ")));
     });

@@ -38,29 +38,35 @@ public class SocialNetworkTests
 
         Adapter.LogOutSocialPlatform();
         Assert.Equal(["OnFBLogoutEvent"], events.Take());
-        Assert.Empty(Adapter.allGamerUserInfoList);
         Assert.Null(Adapter.selfUserInfo);
+        Assert.Null(Adapter.fbUserInfoMgr.GetUserBase("2"));
+        Assert.Equal(2, Adapter.allGamerUserInfoList.Count);
 
         LogIn(stage);
         Assert.True(Adapter.isRankDataNeedRefresh);
     });
 
     [Theory]
-    [InlineData("{}", false, 0)]
-    [InlineData("not json", false, 0)]
-    [InlineData("""{"data":[7,{"score":5},{"user":{}},{"score":"x","user":{"id":"8"}},{"score":"5","user":{"id":"9"}}]}""", true, 1)]
-    public void AScoreTableIsReadAsFarAsItMakesSense(string reply, bool succeeds, int ranked) => Isolated.Run(() =>
+    [InlineData("{}", 0, true)]
+    [InlineData("not json", 0, true)]
+    [InlineData("""{"data":[7,{"score":5},{"user":{}},{"score":"x","user":{"id":"8"}},{"score":"5","user":{"id":"9"}}]}""", 1, false)]
+    public void AScoreTableIsReadAsFarAsItMakesSense(string reply, int ranked, bool stillDue) => Isolated.Run(() =>
     {
         using var stage = new TestStage();
         LogIn(stage);
-        var events = new EventRecorder().Listen(SDKEventID.OnFBRefreshRankScoreEvent);
+        var events = new EventRecorder().Listen(SDKEventID.OnFBRefreshRankScoreEvent, SDKEventID.OnFBRefreshSelfScoreEvent);
         Network.FixedReplies[RankPath] = reply;
         Adapter.RefreshRankScore(30);
         stage.Frames();
 
-        Assert.Equal([$"OnFBRefreshRankScoreEvent {succeeds}"], events.Take());
+        Assert.Equal(["OnFBRefreshRankScoreEvent True"], events.Take());
         Assert.Equal(ranked, Adapter.allGamerUserInfoList.Count);
-        Assert.Equal(!succeeds, Adapter.isRankDataNeedRefresh);
+        Assert.Equal(stillDue, Adapter.isRankDataNeedRefresh);
+
+        Network.Outage = "down";
+        Adapter.RefreshSelfScore();
+        stage.Frames();
+        Assert.Equal(["OnFBRefreshSelfScoreEvent False"], events.Take());
     });
 
     [Fact]
@@ -154,6 +160,15 @@ public class SocialNetworkTests
         Assert.True(login.m_OKButton.Node.Active && !login.m_RetryButton.Node.Active);
         stage.Tap(login.m_OKButton);
 
+        FBHelper.S.Logout();
+        stage.Frames(2);
+        Assert.Null(UIMgr.S.FindPanel(SDKUI.FBLogoutPanel));
+        stage.Tap(((FBLogoutPanel)stage.Open((int)SDKUI.FBLogoutPanel)).m_OKButton);
+        stage.Frames(2);
+        Assert.Equal((true, null), (Adapter.isLoggedIn, UIMgr.S.FindPanel(SDKUI.FBLogoutPanel)));
+
+        Adapter.PromptForPublishLogin();
+        stage.Frames(2);
         FBHelper.S.Logout();
         stage.Frames(2);
         stage.Tap(((FBLogoutPanel)UIMgr.S.FindPanel(SDKUI.FBLogoutPanel)!).m_OKButton);

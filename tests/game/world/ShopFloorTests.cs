@@ -113,6 +113,37 @@ public class ShopFloorTests
         Assert.Equal((0, false, false), (Shop.Player.Stack.Count, Shop.Player.IsHaveDog, Shop.Player.IsBusy));
     });
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void OnlyAFinishedVipLessonBringsChanceVips(int lessonFlag, bool bringsVips) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        Prefs.SetInt(nameof(SpecialGuideType.SpGuide_Vip), lessonFlag);
+        var dog = floor.Call(DOG, SHOWER);
+        var vips = 0;
+        for (var i = 0; i < 100; i++)
+        {
+            Shop.Animals.GetAnimalSpawner(DOG).VipCheck(dog);
+            vips += dog.IsVip ? 1 : 0;
+        }
+
+        Assert.Equal(bringsVips, vips is > 0 and < 30);
+    });
+
+    [Fact]
+    public void UnderTheSpeedRewardASupplyPointGivesAnItemEveryTenSteps() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        EventSystem.S.Send(EventID.RewardSpeed, true);
+        floor.Walk(Shop.Root.GetTransform(DOG, AllAnimalPositionType.WATER_POINT)!, () => Shop.Player.Stack.Count == 1);
+
+        // Nine more items take 1.8 s at 0.2 s each; had each taken an eleventh step, 1.9 s would bring only eight.
+        floor.Stage.Seconds(1.9f);
+        Assert.Equal(10, Shop.Player.Stack.Count);
+    });
+
     [Fact]
     public void TheBinTakesItemsAndAnimalsAndGivesTheMapButtonBack() => Isolated.Run(() =>
     {

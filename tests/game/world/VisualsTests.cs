@@ -20,9 +20,21 @@ public class VisualsTests
         Assert.Same(effect, EffectControl.S.PlayPosEffect("Resources/Puff", Vector3.Zero, false));
         Assert.True(effect.Get<ParticleEmitter>() is { Loops: true, Emits: true });
         Assert.Equal(1, endings);
+        Assert.Equal([effect], EffectControl.S.posEffects);
 
         Assert.Null(EffectControl.S.PlayPosEffect("Resources/Missing", Vector3.Zero, false));
         Assert.Contains("Resources/Missing not found", stage.Errors);
+    });
+
+    [Fact]
+    public void ATemplateThatFailsToLoadIsReportedAndItsFailurePassedOn() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        stage.Catalogue.Add("Broken", () => throw new InvalidOperationException("no particles"));
+        EffectControl.S.InitEffectControl();
+
+        Assert.Throws<InvalidOperationException>(() => EffectControl.S.GenEffWithPool("Resources/Broken", 2));
+        Assert.Equal(["InvalidOperationException: no particles"], stage.TakeExceptions());
     });
 
     [Fact]

@@ -24,10 +24,11 @@ public sealed partial class FacebookSocialAdapter
         return true;
     }
 
+    /// <summary>A reply without a "data" list changes nothing, not even the refresh time, and still counts as answered.</summary>
     private bool ReadScores(SocialReply reply)
     {
         if (EntriesOf(reply) is not { } entries)
-            return false;
+            return true;
 
         m_RankDataTimeRecorder.RecordRefreshTime();
         foreach (var entry in entries)

@@ -22,11 +22,11 @@ public sealed class FacebookUserInfoMgr
     public FacebookUserInfo? GetUserBase(string userID, bool createForce = false) =>
         createForce ? GetOrAdd(userID) : m_UserInfoDic.GetValueOrDefault(userID);
 
+    /// <summary>Forgets everybody. The ranking stays as it was until it is next rebuilt.</summary>
     public void ClearAllData()
     {
         m_UserInfoDic.Clear();
         m_AllUserInfoList.Clear();
-        m_GamerUserInfoList.Clear();
     }
 
     public void RebuildGamerUserInfoList()

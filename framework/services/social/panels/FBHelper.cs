@@ -1,6 +1,9 @@
 namespace Brivo;
 
-/// <summary>Opens the login and logout dialogs when they have something to do. An app that uses them registers their panels.</summary>
+/// <summary>
+/// Opens the login dialog unless the player may already publish, and the logout dialog only then. An app that uses them registers
+/// their panels.
+/// </summary>
 public sealed class FBHelper : TSingleton<FBHelper>
 {
     public void Login()
@@ -11,7 +14,7 @@ public sealed class FBHelper : TSingleton<FBHelper>
 
     public void Logout()
     {
-        if (FacebookSocialAdapter.S.isLoggedIn)
+        if (FacebookSocialAdapter.S.isPublishLoggedIn)
             UIMgr.S.OpenTopPanel(SDKUI.FBLogoutPanel);
     }
 }

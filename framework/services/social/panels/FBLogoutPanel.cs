@@ -11,7 +11,10 @@ public sealed class FBLogoutPanel : AbstractPanel
         m_CloseButton.Clicked += CloseSelfPanel;
         m_OKButton.Clicked += () =>
         {
-            FacebookSocialAdapter.S.LogOutSocialPlatform();
+            // Only a login that may publish is ended here; otherwise the button just closes the dialog.
+            if (FacebookSocialAdapter.S.isPublishLoggedIn)
+                FacebookSocialAdapter.S.LogOutSocialPlatform();
+
             CloseSelfPanel();
         };
     }
