@@ -185,7 +185,7 @@ public abstract partial class AnimalSpawnerBase
             return RetryDelay;
         }
 
-        if (tempTime < m_SpawnInterval)
+        if (!Time.HasReached(tempTime, m_SpawnInterval))
             tempTime += ClockStep;
         else if (DrawCustomer(slot, MaxStayFatigue))
             tempTime = 0f;
