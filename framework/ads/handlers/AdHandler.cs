@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brivo;
 
 /// <summary>
@@ -14,6 +16,7 @@ public partial class AdHandler
     protected AdInterface m_AdInterface = null!;
 
     private readonly IThreadHandler m_MainThread = MainThreadHandler.S;
+    private readonly ConcurrentQueue<Action> m_Reports = new();
     private PlatformAdHandlerState m_PlatformAdHandlerState = null!;
     private int m_ResetTimer;
     private int m_FailedWaitDuration = DefaultFailedWait;
@@ -146,7 +149,19 @@ public partial class AdHandler
     protected virtual void DoCleanAd() { }
 
     /// <summary>Queues a step for the main thread, behind the reports that came before it.</summary>
-    protected void Post(Action step) => m_MainThread.PostAction(step);
+    protected void Post(Action step)
+    {
+        // The main-thread queue runs a batch last posted first, so each posted call takes the oldest report that waits: a reward
+        // that arrives just before its close is still counted.
+        m_Reports.Enqueue(step);
+        m_MainThread.PostAction(RunOldestReport);
+    }
+
+    private void RunOldestReport()
+    {
+        if (m_Reports.TryDequeue(out var step))
+            step();
+    }
 
     /// <summary>Takes the outcome of a request to load, and answers whether the unit is loading.</summary>
     protected bool EnterLoading(bool isRequested)

@@ -23,24 +23,39 @@ public sealed class TaskLoop : IThreadHandler
             m_AddActionList.Add(action);
     }
 
-    /// <summary>Runs the actions, then polls the tasks, each in posting order; false when there were none. New posts wait a pass.</summary>
+    /// <summary>
+    /// Runs the waiting actions, then polls the tasks, each batch from the last posted to the first; false when there were none.
+    /// An action posted meanwhile waits a pass, and a task stays until it reports that it is done.
+    /// </summary>
     public bool OnceLoop()
+    {
+        var hadActions = TakePending(m_AddActionList, m_ActionList);
+        for (var i = m_ActionList.Count - 1; i >= 0; i--)
+        {
+            var action = m_ActionList[i];
+            m_ActionList.RemoveAt(i);
+            ERunner.Run(static posted => posted(), action);
+        }
+
+        var hadTasks = TakePending(m_AddTaskList, m_TaskList);
+        for (var i = m_TaskList.Count - 1; i >= 0; i--)
+        {
+            if (Poll(m_TaskList[i]))
+                m_TaskList.RemoveAt(i);
+        }
+
+        return hadActions || hadTasks;
+    }
+
+    private bool TakePending<T>(List<T> pending, List<T> work)
     {
         lock (m_Lock)
         {
-            m_ActionList.AddRange(m_AddActionList);
-            m_AddActionList.Clear();
-            m_TaskList.AddRange(m_AddTaskList);
-            m_AddTaskList.Clear();
+            work.AddRange(pending);
+            pending.Clear();
         }
 
-        var hadWork = m_ActionList.Count > 0 || m_TaskList.Count > 0;
-        foreach (var action in m_ActionList)
-            ERunner.Run(static posted => posted(), action);
-
-        m_ActionList.Clear();
-        m_TaskList.RemoveAll(Poll);
-        return hadWork;
+        return work.Count > 0;
     }
 
     private static bool Poll(IThreadTask task)

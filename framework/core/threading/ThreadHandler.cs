@@ -17,6 +17,9 @@ public sealed class ThreadHandler : IThreadHandler
         get => m_IsRunning;
         set
         {
+            if (m_IsRunning == value)
+                return;
+
             m_IsRunning = value;
             m_ResetEvent.Set();
         }

@@ -46,24 +46,33 @@ public class MessagingTests
     });
 
     [Fact]
-    public void QueueRunsInPostingOrderAndDropsWhatThrows() => Isolated.Run(() =>
+    public void QueueRunsEachBatchLastPostedFirstAndDropsWhatThrows() => Isolated.Run(() =>
     {
         using var stage = new TestStage();
         var loop = new TaskLoop();
         var calls = "";
-        var polls = 0;
-        loop.PostTask(new Job(() => ++polls == 3));
-        loop.PostTask(new Job(() => throw new InvalidOperationException()));
+        var (polls, polled) = (0, "");
+        loop.PostTask(new Job(() =>
+        {
+            polled += "1";
+            return ++polls == 3;
+        }));
+        loop.PostTask(new Job(() =>
+        {
+            polled += "2";
+            throw new InvalidOperationException();
+        }));
         loop.PostAction(() => loop.PostAction(() => calls += "C"));
         loop.PostAction(() => calls += "A");
         loop.PostAction(() => throw new InvalidOperationException());
         loop.PostAction(() => calls += "B");
 
-        loop.OnceLoop();
-        Assert.Equal("AB", calls);
+        Assert.False(new TaskLoop().OnceLoop());
+        Assert.True(loop.OnceLoop());
+        Assert.Equal("BA", calls);
 
         Assert.Equal([true, true, false], new[] { loop.OnceLoop(), loop.OnceLoop(), loop.OnceLoop() });
-        Assert.Equal(("ABC", 3, 2), (calls, polls, stage.TakeExceptions().Length));
+        Assert.Equal(("BAC", "2111", 2), (calls, polled, stage.TakeExceptions().Length));
     });
 
     [Fact]
