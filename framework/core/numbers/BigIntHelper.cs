@@ -13,6 +13,8 @@ public static class BigIntHelper
         {
             grouped.Append(text[i]);
             var following = text.Length - 1 - i;
+
+            // A comma straight after the minus sign would stand before an empty group, as in "-,123,456", so the sign takes none.
             if (groupSize != 0 && following >= 2 && following % groupSize == 0 && text[i] != '-')
                 grouped.Append(',');
         }

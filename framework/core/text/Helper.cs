@@ -13,7 +13,8 @@ public static class Helper
 
     public static long String2Int64(string? text) => Parse<long>(text, NumberStyles.Integer);
 
-    public static float String2Float(string? text) => Parse<float>(text, NumberStyles.Float);
+    /// <summary>0 as well for the words of the non-finite values and for a number too large for a float.</summary>
+    public static float String2Float(string? text) => Parse<float>(text, NumberStyles.Float) is var value && float.IsFinite(value) ? value : 0f;
 
     /// <summary>Splits at the splitter's first character, and keeps empty pieces.</summary>
     public static List<string> String2ListString(string? text, string? splitter) =>

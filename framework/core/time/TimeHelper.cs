@@ -16,6 +16,7 @@ public static class TimeHelper
 
     public static TimeSpan GetPastTime(DateTime target) => Time.LocalNow - target;
 
+    // Whole dates, not days of the month: the same day of another month is not today, and the 31st is yesterday on the 1st.
     public static bool IsToday(DateTime moment) => moment.Date == Time.LocalNow.Date;
 
     public static bool IsYesterday(DateTime moment) => moment.Date == Time.LocalNow.Date.AddDays(-1);

@@ -15,8 +15,8 @@ public enum APP_MODE
     ReleaseMode,
 }
 
-/// <summary>Where the debug log goes.</summary>
-public sealed record DebugSetting(string m_DumpPath, bool m_DumpToScreen, bool m_DumpToFile);
+/// <summary>Where the debug log goes. A setting made without values writes the file and not the screen.</summary>
+public sealed record DebugSetting(string m_DumpPath = "", bool m_DumpToScreen = false, bool m_DumpToFile = true);
 
 /// <summary>The settings that differ between builds. <see cref="S"/> is a copy of the shipped asset, so setters leave that alone.</summary>
 public class AppConfig : Asset

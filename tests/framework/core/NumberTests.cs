@@ -48,7 +48,8 @@ public class NumberTests
 
     [Theory]
     [InlineData("1234567", 3, "1,234,567")]
-    [InlineData("-123456", 3, "-123,456")]
+    [InlineData("-123456", 3, "-123,456")] // no comma between the sign and the first group
+    [InlineData("-1234", 3, "-1,234")]
     [InlineData("1234", 0, "1234")]
     public void DigitsAreGroupedFromTheRight(string text, int size, string expected) =>
         Assert.Equal(expected, BigIntHelper.Convert2CurrencyFormat(text, size));
@@ -58,6 +59,7 @@ public class NumberTests
     {
         Assert.Equal([true, true, false, false, false], new[] { "2", " TRUE ", "-1", "yes", null }.Select(Helper.String2Bool));
         Assert.Equal([0f, 150f, 0f], Helper.String2ListFloat("1,5|1.5e2|", "|;"));
+        Assert.Equal([0f, 0f, 0f, 0f, -2.5f], new[] { "NaN", "Infinity", "-∞", "1e39", " -2.5 " }.Select(Helper.String2Float));
         Assert.Equal([1, 0, 0], Helper.String2ListInt("1|1.0|99999999999", "|"));
         Assert.Empty(Helper.String2ListInt("", "|"));
         Assert.Equal([0], Helper.String2IntArray("", "|"));

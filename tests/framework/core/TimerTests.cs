@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brivo;
 
 namespace Tovrane.Tests.Core;
@@ -67,8 +68,26 @@ public class TimerTests
 
         Assert.Equal(1, notices);
         Assert.Equal((1, 0), (CustomExtensions.CheckIsNewDay("day"), CustomExtensions.CheckIsNewDay("day")));
-        Assert.True(TimeHelper.IsYesterday(newYearsEve));
+        Assert.True(TimeHelper.IsYesterday(newYearsEve)); // across the turn of the year as well
         Assert.False(TimeHelper.IsToday(Time.LocalNow.AddMonths(-1)));
+    });
+
+    // The dates are compared whole: a day of the month alone would call a month ago today and miss the turn of a month.
+    [Theory]
+    [InlineData("2026-03-15 10:00", "2026-03-15 00:00", true, false)]
+    [InlineData("2026-03-15 10:00", "2026-02-15 10:00", false, false)]
+    [InlineData("2026-03-15 10:00", "2026-03-14 23:59", false, true)]
+    [InlineData("2026-03-01 00:30", "2026-02-28 12:00", false, true)]
+    [InlineData("2026-03-01 00:30", "2026-01-31 12:00", false, false)]
+    [InlineData("2026-03-16 10:00", "2026-04-15 10:00", false, false)]
+    public void TodayAndYesterdayAreWholeDates(string now, string moment, bool isToday, bool isYesterday) => Isolated.Run(() =>
+    {
+        var start = DateTime.Parse(now, CultureInfo.InvariantCulture);
+        using var stage = new TestStage(configure: options => options with { StartUtc = start });
+        var seen = DateTime.Parse(moment, CultureInfo.InvariantCulture);
+
+        Assert.Equal(start.Date, Time.LocalNow.Date);
+        Assert.Equal((isToday, isYesterday), (TimeHelper.IsToday(seen), TimeHelper.IsYesterday(seen)));
     });
 
     [Fact]

@@ -163,6 +163,16 @@ public class ResLoaderTests
     });
 
     [Fact]
+    public void FreshAppSettingsLogEverythingAndSwitchOnlyTheLogFileOn()
+    {
+        var fresh = new AppConfig();
+        Assert.Equal((LogLevel.Max, false, false, "", ""), (fresh.logLevel, fresh.isGuideActive, fresh.dumpToFile, fresh.serverIp, fresh.cloudUrl));
+
+        var withDebug = new AppConfig { debugSetting = new DebugSetting() };
+        Assert.Equal(("", false, true), (withDebug.dumpPath, withDebug.dumpToScreen, withDebug.dumpToFile));
+    }
+
+    [Fact]
     public void APoolHandsOutOnlyItsFillAndTrimsOnlyForAPositiveLimit() => Isolated.Run(() =>
     {
         using var stage = new TestStage();
