@@ -59,7 +59,8 @@ public static class Log
             EngineLog.Exception(exception);
     }
 
-    private static string Format(string? format, object?[]? args)
+    /// <summary>The format filled with the arguments, or the format as it stands when they do not fit it.</summary>
+    internal static string Format(string? format, object?[]? args)
     {
         try
         {

@@ -13,10 +13,13 @@ public class I18Mgr : TSingleton<I18Mgr>
         "tw_Hant",
     ];
 
-    public SystemLanguage language { get; private set; } = SystemLanguage.Unknown;
+    private SystemLanguage m_Language = SystemLanguage.Unknown;
+    private string? m_LanguagePrefix;
+
+    public SystemLanguage language => m_Language;
 
     /// <summary>The code in the names of localised files and keys, such as "en"; null until <see cref="Init"/>.</summary>
-    public string? langugePrefix { get; private set; }
+    public string? langugePrefix => m_LanguagePrefix;
 
     public void Init()
     {
@@ -27,8 +30,8 @@ public class I18Mgr : TSingleton<I18Mgr>
     public void CheckLanguageEnvironment()
     {
         var stored = Prefs.GetInt(LAN_KEY, -1);
-        language = stored >= 0 ? (SystemLanguage)stored : App.Language;
-        if (Enum.IsDefined(language))
+        m_Language = stored >= 0 ? (SystemLanguage)stored : App.Language;
+        if (Enum.IsDefined(m_Language))
             SetLang(GetLangShortString());
     }
 
@@ -36,15 +39,16 @@ public class I18Mgr : TSingleton<I18Mgr>
     public void SetLang(string lan)
     {
         var variant = lan.IndexOf('_');
-        langugePrefix = (variant > 0 ? lan[..variant] : lan).ToLowerInvariant();
+        m_LanguagePrefix = (variant > 0 ? lan[..variant] : lan).ToLowerInvariant();
     }
 
     /// <summary>Stores another choice and announces it with <see cref="EngineEventID.OnLanguageChange"/>.</summary>
     public void SwitchLanguage(SystemLanguage language)
     {
-        if (this.language == language)
+        if (m_Language == language)
             return;
 
+        m_Language = language;
         Prefs.SetInt(LAN_KEY, (int)language);
         CheckLanguageEnvironment();
         EventSystem.S.Send(EngineEventID.OnLanguageChange);
@@ -53,9 +57,9 @@ public class I18Mgr : TSingleton<I18Mgr>
     /// <summary>The short code of the language. An undetermined language becomes English.</summary>
     public string GetLangShortString()
     {
-        if (language == SystemLanguage.Unknown)
-            language = SystemLanguage.English;
+        if (m_Language == SystemLanguage.Unknown)
+            m_Language = SystemLanguage.English;
 
-        return s_ShortCodes.ElementAtOrDefault((int)language) ?? "Unknown";
+        return s_ShortCodes.ElementAtOrDefault((int)m_Language) ?? "Unknown";
     }
 }

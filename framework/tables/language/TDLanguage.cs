@@ -11,9 +11,9 @@ public class TDLanguage : AbstractTableRow<TDLanguage>
         while (dataR.MoreFieldOnRow() is >= 0 and var column)
         {
             if (column == 0)
-                id = dataR.ReadString();
+                id = dataR.ReadStringAtColumn();
             else if (column == 1)
-                value = dataR.ReadString().Replace("\\n", "\n");
+                value = dataR.ReadStringAtColumn().Replace("\\n", "\n");
             else
                 dataR.SkipField();
         }

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text;
 
 namespace Brivo;
@@ -22,7 +21,8 @@ public class TDLanguageTable() : AbstractTable<TDLanguageTable, string, TDLangua
     /// <summary>The text of a key. An unset key gives ""; a missing one is logged and gives the key itself.</summary>
     public static string Get(string? key) => key is not null && Helper.IsConfigStringValid(key) ? GetData(key)?.value ?? key : "";
 
-    public static string GetFormat(string? key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, Get(key), args);
+    /// <summary>The text filled with the arguments as a log line is; a text that they do not fit is shown as it stands.</summary>
+    public static string GetFormat(string? key, params object?[] args) => Get(key) is { Length: > 0 } text ? Log.Format(text, args) : "";
 
     public static bool TryGet(string key, [NotNullWhen(true)] out string? value)
     {

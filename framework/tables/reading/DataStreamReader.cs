@@ -84,6 +84,14 @@ public class DataStreamReader
 
     public void SkipField() => m_CurCol++;
 
+    /// <summary>Reads the current cell by its place in the row, whatever its column is called, and moves on by one column.</summary>
+    /// <exception cref="InvalidDataException">The row ends before that column.</exception>
+    public string ReadStringAtColumn()
+    {
+        var (cells, column) = (m_TxtReader.GetARow(m_CurRow), m_CurCol++);
+        return column < cells.Length ? cells[column] : throw new InvalidDataException($"Line {m_CurRow + 1} has no cell {column + 1}.");
+    }
+
     private string TakeColumn() => m_SchemeNames[m_CurCol++];
 
     private FieldType[] PreReadFieldType() =>

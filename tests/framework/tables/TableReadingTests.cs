@@ -93,6 +93,24 @@ public class TableReadingTests
             Assert.Equal((prefix, file), (I18Mgr.S.langugePrefix, TDLanguageTable.GetLanguageMetaData().tableName));
         });
 
+    [Theory]
+    [InlineData("Id,Value")]
+    [InlineData("Key,Key")]
+    [InlineData(",")]
+    [InlineData("Text,Id,Note")]
+    public void TextsAreTheSecondCellWhateverTheColumnsAreCalled(string names) => Isolated.Run(() =>
+    {
+        using var stage = new ResStage();
+        TDLanguageTable.Parse(Table(names + "/Hi,{0} there {1},x/Odd,100{x}% {0},x"));
+
+        Assert.Equal("you there 2", TDLanguageTable.GetFormat("Hi", "you", 2));
+        Assert.Equal(("{0} there {1}", "100{x}% {0}"), (TDLanguageTable.GetFormat("Hi", "you"), TDLanguageTable.GetFormat("Odd", 5)));
+
+        TDLanguageTable.Parse(Table("Id/Hi"));
+        Assert.Equal(("", 1), (TDLanguageTable.Get("Hi"), TDLanguageTable.count));
+        Assert.Empty(stage.Warnings);
+    });
+
     [Fact]
     public void ASoundCloudCopyWinsOverTheShippedTextsAndABadOneChangesNothing() => Isolated.Run(() =>
     {
