@@ -13,11 +13,21 @@ public sealed class LoopbackServer : IDisposable
     private readonly ConcurrentQueue<Request> m_Requests = new();
     private readonly ConcurrentBag<TcpClient> m_Clients = [];
     private readonly Func<Request, string?> m_Answer;
+    private readonly Func<Request, Stream, Task>? m_Writer;
 
     /// <param name="answer">Gives the whole response, as <see cref="Reply"/> does; null leaves the client waiting.</param>
-    public LoopbackServer(Func<Request, string?> answer)
+    public LoopbackServer(Func<Request, string?> answer) : this(answer, null)
     {
-        m_Answer = answer;
+    }
+
+    /// <param name="writer">Writes the raw response, as slowly as it likes; the connection closes when it returns.</param>
+    public LoopbackServer(Func<Request, Stream, Task> writer) : this(_ => null, writer)
+    {
+    }
+
+    private LoopbackServer(Func<Request, string?> answer, Func<Request, Stream, Task>? writer)
+    {
+        (m_Answer, m_Writer) = (answer, writer);
         m_Listener.Start();
         _ = Task.Run(Accept);
     }
@@ -60,6 +70,13 @@ public sealed class LoopbackServer : IDisposable
 
         var request = new Request(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
         m_Requests.Enqueue(request);
+        if (m_Writer is not null)
+        {
+            await m_Writer(request, client.GetStream());
+            client.Dispose();
+            return;
+        }
+
         if (m_Answer(request) is not { } answer)
             return;
 

@@ -1,3 +1,4 @@
+using System.Threading;
 using Brivo;
 
 namespace Tovrane.Tests.Framework;
@@ -60,6 +61,39 @@ public class DownloadTests
         Assert.Equal([$"{name} False", "next True", "complete"], heard);
         Assert.Equal("ID old", File.ReadAllText(LocalPath(name)));
         Assert.Contains(stage.Infos, line => line.StartsWith("ResDownloader: Downloading Error:" + reason, StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void ADownloadOfUnknownLengthGoesOnForAsLongAsItsBytesKeepComing() => Isolated.Run(() =>
+    {
+        using var stage = new ResStage();
+        using var more = new SemaphoreSlim(0);
+        using var server = new LoopbackServer(async (_, stream) =>
+        {
+            await stream.WriteAsync("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\nID"u8.ToArray());
+            for (var part = 0; part < 2; part++)
+            {
+                await more.WaitAsync();
+                await stream.WriteAsync("+"u8.ToArray());
+            }
+        });
+        var loader = ResLoader.Allocate();
+        List<string> heard = [];
+        Queue(loader, server.Url, "slow", heard);
+        loader.LoadAsync(() => heard.Add("complete"));
+
+        // Each pause is short of the time-out, but together they pass it while the progress stays at 0.
+        foreach (var received in new[] { 2, 3 })
+        {
+            stage.UntilBackground(() => WWWDownloader.S.receivedBytes == received);
+            stage.Seconds(8f);
+            Assert.Equal(0f, WWWDownloader.S.alreadyDownloadProgress);
+            more.Release();
+        }
+
+        stage.UntilBackground(() => heard.Contains("complete"));
+        Assert.Equal(["slow True", "complete"], heard);
+        Assert.Equal("ID++", File.ReadAllText(LocalPath("slow")));
     });
 
     [Fact]
