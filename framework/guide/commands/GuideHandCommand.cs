@@ -23,9 +23,9 @@ public class GuideHandCommand : AbstractGuideCommand
         UIMgr.S.OpenTopPanel(EngineUI.GuideHandPanel, null, [target, m_Offset]);
     }
 
+    /// <summary>The click registration stays until the next click notice, which finds the command stopped and only removes it.</summary>
     protected override void OnFinish(bool forceClean)
     {
-        EventSystem.S.UnRegister(EngineEventID.OnWorldHandBeClick, OnWorldHandClick);
         if (m_NeedClose || forceClean)
             UIMgr.S.ClosePanelAsUIID(EngineUI.GuideHandPanel);
     }

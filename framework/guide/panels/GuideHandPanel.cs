@@ -45,6 +45,7 @@ public class GuideHandPanel : AbstractPanel
         else if (args is [_, Vector3 offset, ..])
             m_OffsetPos = offset;
 
+        // The UI root sits at the world's origin, so a node in the middle of the screen is at x = y = 0: the first place always counts.
         m_OldPos = null;
         Follow();
     }

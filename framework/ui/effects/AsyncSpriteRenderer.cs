@@ -10,7 +10,7 @@ public class AsyncSpriteRenderer : Component
 
     private ResLoader? m_Loader;
 
-    /// <summary>Releases the sprite before. A load that fails changes nothing.</summary>
+    /// <summary>Releases the sprite before. A load that fails, or gives something other than a sprite, changes nothing.</summary>
     public void Load(string? resourceName)
     {
         if (m_SpriteRenderer is null || string.IsNullOrEmpty(resourceName))
@@ -40,7 +40,7 @@ public class AsyncSpriteRenderer : Component
 
     private void OnResLoadFinish(bool result, IRes res)
     {
-        if (result)
-            m_SpriteRenderer?.Sprite = res.asset as Sprite;
+        if (result && res.asset is Sprite sprite)
+            m_SpriteRenderer?.Sprite = sprite;
     }
 }

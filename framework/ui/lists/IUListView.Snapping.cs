@@ -15,10 +15,10 @@ public abstract partial class IUListView
 
     public Vector2 normalizedPosition => ScrollView.NormalizedPosition;
 
-    /// <summary>Sets the vertical position at once, whatever the layout.</summary>
+    /// <summary>Sets the vertical position at once, whatever the layout. Without items there is nowhere to go.</summary>
     public void Jump2Index(int index)
     {
-        if (GetDataCount() >= 2)
+        if (GetDataCount() > 0)
             ScrollView.VerticalPosition = Math.Clamp((float)index / GetDataCount(), JumpMargin, 1f - JumpMargin);
     }
 

@@ -17,27 +17,11 @@ public abstract class AbstractAnimPanel : AbstractPanel
 
     public void HideSelfWithAnim() => UiAnimation.HideNamed(uiName);
 
-    /// <summary>Shows the elements of a name. The callback follows this panel's first hidden one, and replaces an earlier one.</summary>
-    public void ShowSubElements(string elementName, Action? callOnComplete = null)
-    {
-        if (FindSubElement(elementName, visible: false) is not { } element)
-            return;
+    /// <summary>Shows the hidden elements of a name. The callback follows each of them, and replaces an earlier one.</summary>
+    public void ShowSubElements(string elementName, Action? callOnComplete = null) => PlaySubElements(elementName, callOnComplete, show: true);
 
-        element.ShowFinished -= Replace(m_ShowSubElementCalls, elementName, callOnComplete);
-        element.ShowFinished += callOnComplete;
-        UiAnimation.ShowNamed(elementName);
-    }
-
-    /// <summary>Hides the elements of a name. The callback follows this panel's first visible one, and replaces an earlier one.</summary>
-    public void HideSubElements(string elementName, Action? callOnComplete = null)
-    {
-        if (FindSubElement(elementName, visible: true) is not { } element)
-            return;
-
-        element.HideFinished -= Replace(m_HideSubElementCalls, elementName, callOnComplete);
-        element.HideFinished += callOnComplete;
-        UiAnimation.HideNamed(elementName);
-    }
+    /// <summary>Hides the visible elements of a name. The callback follows each of them, and replaces an earlier one.</summary>
+    public void HideSubElements(string elementName, Action? callOnComplete = null) => PlaySubElements(elementName, callOnComplete, show: false);
 
     protected override void OnUIInit()
     {
@@ -88,18 +72,54 @@ public abstract class AbstractAnimPanel : AbstractPanel
 
     protected virtual void OnPanelHideComplete() => Report(" end out", ref m_OnHideCompletedListener);
 
-    private static Action? Replace(Dictionary<string, Action> calls, string elementName, Action? call)
+    private void PlaySubElements(string elementName, Action? call, bool show)
     {
+        if (elementName == uiName)
+            return;
+
+        var calls = show ? m_ShowSubElementCalls : m_HideSubElementCalls;
         calls.Remove(elementName, out var earlier);
-        if (call is not null)
+        var isPlayed = false;
+        foreach (var element in Node.GetAllInChildren<UiAnimation>())
+        {
+            if (element.Node == Node || element.ElementName != elementName)
+                continue;
+
+            // The earlier callback leaves every element of the name, not only those played now, so that it never runs late.
+            Hook(element, earlier, show, add: false);
+            if (element.IsVisible == show)
+                continue;
+
+            Hook(element, call, show, add: true);
+            isPlayed = true;
+        }
+
+        if (call is not null && isPlayed)
             calls[elementName] = call;
 
-        return earlier;
+        if (!isPlayed)
+            return;
+
+        if (show)
+            UiAnimation.ShowNamed(elementName);
+        else
+            UiAnimation.HideNamed(elementName);
     }
 
-    private UiAnimation? FindSubElement(string elementName, bool visible) => elementName == uiName
-        ? null
-        : Node.GetAllInChildren<UiAnimation>().Find(e => e.Node != Node && e.ElementName == elementName && e.IsVisible == visible);
+    private static void Hook(UiAnimation element, Action? call, bool show, bool add)
+    {
+        if (call is null)
+            return;
+
+        if (show && add)
+            element.ShowFinished += call;
+        else if (show)
+            element.ShowFinished -= call;
+        else if (add)
+            element.HideFinished += call;
+        else
+            element.HideFinished -= call;
+    }
 
     private void Report(string stage, ref Action? listener)
     {

@@ -24,6 +24,7 @@ public class NumberUpdateAnim : Component
     /// <summary>During a roll only its end changes; it keeps its pace and its duration.</summary>
     public void SetTargetValue(BigInteger number, float duration)
     {
+        // Set before the check: a running roll asked for the value it shows ends there, not on its older target.
         m_TargetNumber = number;
         if (m_IsChange || number == m_Number)
             return;

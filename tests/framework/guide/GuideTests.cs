@@ -89,6 +89,14 @@ public class GuideTests
         Assert.Equal("Guide Start:1|Step Start:1|Step Start:1", Story(stage));
         Assert.Equal("", Tap(stage, "Other"));
 
+        // Without a click notice in between, the hand's registration from the last run is still there at the next start.
+        Assert.Empty(stage.Warnings);
+        UIMgr.S.OpenPanel(Shop);
+        stage.Frames(3);
+        UIMgr.S.ClosePanelAsUIID(Shop);
+        stage.Frames(3);
+        Assert.Equal(["Already Register Same Event:OnWorldHandBeClick"], stage.Warnings);
+
         Find("Buy").Destroy();
         stage.Frames(3);
         Assert.Equal("Other", Tap(stage, "Other"));
@@ -236,6 +244,7 @@ public class GuideTests
 
         var taps = 0;
         EventSystem.S.Register(EngineEventID.OnWorldHandBeClick, (_, _) => taps++);
+        // The panel itself stands at x = y = 0, and the hand must still take its place below it at once.
         Assert.InRange(((GuideHandPanel)stage.Open((int)EngineUI.GuideHandPanel)).m_HandImage.LocalPosition.Y, -150f, -149f);
         stage.Frames(2);
         stage.Tap(new Vector2(5f, 5f));

@@ -22,7 +22,7 @@ public class AnimatedWidgetTests
 
         Time.Scale = 0f;
         stage.Frames(2);
-        roll.SetTargetValue(shown, 1f);
+        roll.SetTargetValue(shown, 1f); // the value on show is a target too, or the roll would run on to 6000
         Time.Scale = 1f;
         stage.Seconds(0.6f);
         Assert.Equal($"${shown}", label.Text);

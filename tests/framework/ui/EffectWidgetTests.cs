@@ -59,16 +59,21 @@ public class EffectWidgetTests
     });
 
     [Fact]
-    public void ASpriteIsLoadedByNameAndAFailedLoadChangesNothing() => Isolated.Run(() =>
+    public void ASpriteIsLoadedByNameAndAFailedLoadOrAnotherKindChangesNothing() => Isolated.Run(() =>
     {
         using var stage = new PanelStage();
-        stage.Catalogue.AddFolder("Toys/", name => name == "none" ? null : new Sprite(new Texture(1, 1)) { Name = name });
+        stage.Catalogue.AddFolder("Toys/", name => name switch
+        {
+            "none" => null,
+            "note" => new TextAsset(name),
+            _ => new Sprite(new Texture(1, 1)) { Name = name },
+        });
         var view = new Node("Toy").Add<SpriteView>();
         var loader = view.Node.Add(new AsyncSpriteRenderer { m_SpriteName = "Resources/Toys/ball" });
         Assert.Equal("ball", view.Sprite?.Name);
 
         loader.m_IsAsync = true;
-        foreach (var name in new[] { "bone", "none" })
+        foreach (var name in new[] { "bone", "none", "note" })
         {
             loader.Load("Resources/Toys/" + name);
             stage.Seconds(0.5f);

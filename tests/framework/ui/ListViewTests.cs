@@ -42,6 +42,24 @@ public class ListViewTests
         }
     });
 
+    [Theory]
+    [InlineData(4, 1, 0.25f)]
+    [InlineData(4, 9, 0.999f)]
+    [InlineData(1, 0, 0.001f)]
+    [InlineData(1, 3, 0.999f)]
+    public void AJumpGoesToItsShareOfTheItemsWithinTheEdges(int count, int index, float expected) => Isolated.Run(() =>
+    {
+        using var stage = new PanelStage();
+        var list = Create(new USimpleListView(), height: 40f);
+        list.SetDataCount(count);
+        var view = list.Get<ScrollView>()!;
+        view.VerticalPosition = 0.5f;
+
+        list.Jump2Index(index);
+
+        Assert.Equal(expected, view.VerticalPosition, 0.0001f);
+    });
+
     [Fact]
     public void GridsAndUnequalLinesPlaceTheirCells() => Isolated.Run(() =>
     {
@@ -81,12 +99,12 @@ public class ListViewTests
         Assert.Equal(expected, view.VerticalPosition, 0.001f);
     });
 
-    private static T Create<T>(T list) where T : IUListView
+    private static T Create<T>(T list, float height = 400f) where T : IUListView
     {
         var root = UIMgr.S.uiRoot.panelRoot;
         list.itemTemplate = root.Group("Cell", 100f, 80f).Inactive();
         list.itemTemplate.Add<GrowingItem>();
-        return root.Group("List", 400f, 400f).Add<ScrollView>().Node.Add(list);
+        return root.Group("List", 400f, height).Add<ScrollView>().Node.Add(list);
     }
 
     private sealed class GrowingItem : IUListItemView

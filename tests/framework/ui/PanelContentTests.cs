@@ -6,7 +6,7 @@ namespace Tovrane.Tests.Framework;
 public class PanelContentTests
 {
     [Fact]
-    public void InnerElementsOfOneNameMoveTogetherAndTellOnlyTheLatestCallerOnce() => Isolated.Run(() =>
+    public void InnerElementsOfOneNameMoveTogetherAndEachTellsOnlyTheLatestCaller() => Isolated.Run(() =>
     {
         using var stage = new PanelStage();
         stage.Register(1, "Host", root =>
@@ -28,7 +28,7 @@ public class PanelContentTests
             panel.HideSubElements("Tip", () => ProbePanel.Note($"{round} hidden"));
             stage.Seconds(0.5f);
             Assert.Equal([false, false], tips.Select(tip => tip.IsVisible));
-            Assert.Equal($"{round} shown, {round} hidden", ProbePanel.TakeCalls());
+            Assert.Equal($"{round} shown, {round} shown, {round} hidden, {round} hidden", ProbePanel.TakeCalls());
         }
     });
 
