@@ -19,7 +19,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var filter = (int)(source.IsSmooth ? GLEnum.Linear : GLEnum.Nearest);
         var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.BindTexture(Target, m_Handle);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(Target, 0, Format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, filter);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, filter);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
@@ -32,6 +32,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public Surface? Surface { get; }
 
+    /// <summary>The card chooses how it compresses.</summary>
+    private InternalFormat Format => m_Source.IsCompressed ? InternalFormat.CompressedRgba : InternalFormat.Rgba8;
+
     /// <summary>Makes it the texture to draw with, and brings it up to date.</summary>
     public void Bind()
     {
@@ -39,8 +42,18 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (Surface is not null || m_Source.TakeChangedRows() is not (var first, > 0 and var count))
             return;
 
+        var (width, height) = ((uint)m_Source.Width, (uint)m_Source.Height);
+
+        // A compressed image is stored in blocks of rows, so a change of some rows sends it whole.
+        if (m_Source.IsCompressed)
+        {
+            fixed (byte* pixels = m_Source.Pixels)
+                m_Gl.TexImage2D(Target, 0, Format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            return;
+        }
+
         fixed (byte* rows = &m_Source.Pixels[first * m_Source.Width * Texture.BytesPerPixel])
-            m_Gl.TexSubImage2D(Target, 0, 0, first, (uint)m_Source.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            m_Gl.TexSubImage2D(Target, 0, 0, first, width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 
     public void Dispose()

@@ -165,6 +165,24 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public void ACompressedTextureIsDrawnAndDrawnAnewWhenItChanges() => Isolated.Run(() =>
+    {
+        using var stage = new WindowStage();
+        var texture = new Texture(64, 64) { IsCompressed = true };
+        var picture = CreateRectangle(Canvas.CreateOnScreen("Ui").Node, 0f).Add(new TexturePicture { Texture = texture });
+
+        foreach (var color in new[] { Color.Red, Color.Green })
+        {
+            for (var i = 0; i < texture.Width * texture.Height; i++)
+                texture.SetPixel(i % texture.Width, i / texture.Width, color);
+
+            stage.Frames();
+            var middle = picture.UiNode.LocalToScreen(Vector2.Zero);
+            AssertNear(color, ImageFile.Decode(Screen.Capture().EncodePng())!.GetPixel((int)middle.X, (int)middle.Y));
+        }
+    });
+
+    [Fact]
     public void EveryInstantClickArrivesAndOnlyTheBackKeyDoes() => Isolated.Run(() =>
     {
         using var stage = new WindowStage();

@@ -21,6 +21,12 @@ public class Texture(int width, int height) : Asset
     /// <summary>Whether the image tiles beyond 0..1 instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>
+    /// Whether the graphics card keeps the image compressed, in less memory and with a little less detail. Like <see cref="IsSmooth"/>,
+    /// it is read when the texture is first drawn.
+    /// </summary>
+    public bool IsCompressed { get; set; }
+
     /// <summary>Transparent at first. Call <see cref="MarkChanged()"/> after writing.</summary>
     public byte[] Pixels => field ??= new byte[Width * Height * BytesPerPixel];
 

@@ -115,20 +115,22 @@ public class SocialNetworkTests
         var picture = new UiNode("Photo").Add<TexturePicture>();
         var view = picture.Node.Add(new FBPhotoView { m_PhotoWidth = 100, m_PhotoHeight = 60 });
 
-        Assert.Equal((true, 1), Show());
-        Assert.Equal((true, 1), Show());
+        // A download is shown as it came, a picture from the file compressed.
+        Assert.Equal((true, 1, false), Show());
+        Assert.Equal((true, 1, true), Show());
         File.WriteAllText(Assert.Single(Directory.GetFiles(FilePath.persistentDataPath4Photo)), "damaged");
-        Assert.Equal((false, 1), Show());
-        Assert.Equal((true, 2), Show());
+        Assert.Equal((false, 1, false), Show());
+        Assert.Equal((true, 2, false), Show());
         Assert.Null(FBPhotoRes.URL2FBGetParam("1?100&tall"));
 
-        (bool IsShown, int Downloads) Show()
+        (bool IsShown, int Downloads, bool IsCompressed) Show()
         {
             view.userBase = null;
             stage.Frames(2);
             view.userBase = Adapter.selfUserInfo;
             stage.UntilBackground(() => ResMgr.S.GetRes("FBPhoto:1?100&60")?.resState != eResState.kLoading);
-            return (picture.Enabled, Requests("GET /1/picture?width=100&height=60"));
+            var isShown = picture.Enabled;
+            return (isShown, Requests("GET /1/picture?width=100&height=60"), isShown && picture.Texture!.IsCompressed);
         }
     });
 

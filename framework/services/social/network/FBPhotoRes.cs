@@ -54,6 +54,8 @@ public sealed class FBPhotoRes() : AbstractUrlRes("FBPhoto_")
         }
         else if (ImageFile.Decode(read.Bytes) is { } photo)
         {
+            // A picture from the file is kept compressed; a downloaded one is shown as it came.
+            photo.IsCompressed = true;
             Succeed(photo);
         }
         else
