@@ -74,6 +74,32 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
     {
     }
 
+    public void StartGameplay()
+    {
+        UIMgr.S.ClosePanelAsUIID(UIID.LogoPanel);
+        PlayInfoMgr = new PlayerInfoMgr();
+        InitAudio();
+        InitGamePool();
+        MapInfoMgr.S.Init();
+        LockMgr.S.Init();
+        BuildSkinMgr.S.Init();
+        SceneLogicMgr.S.Init();
+        AnimalSkinMgr.S.Init();
+        SpecialGuide.ReconcileWithSave();
+        Save();
+    }
+
+    public void InitAudio()
+    {
+        PlayBGM("BGM", MusicVolume);
+        SoundButton.defaultClickSound = TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON);
+        SoundButton.enableSoundButton = Shop.Data.IsSound;
+    }
+
+    public static void InitGamePool() => EffectControl.S.InitEffectControl();
+
+    public void StartNetworkCheck() => Timer.S.Post2Really(OnNetworkCheck, NetworkCheckSeconds, -1);
+
     protected override void EachFrame()
     {
         var elapsed = Time.RealDelta > StallSeconds ? StallCountsAs : Time.RealDelta;
@@ -100,32 +126,6 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
         EventSystem.S.Register(EngineEventID.OnApplicationFocusChange, OnGameFocusChange);
         EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnGameQuit);
     }
-
-    private void StartGameplay()
-    {
-        UIMgr.S.ClosePanelAsUIID(UIID.LogoPanel);
-        PlayInfoMgr = new PlayerInfoMgr();
-        InitAudio();
-        InitGamePool();
-        MapInfoMgr.S.Init();
-        LockMgr.S.Init();
-        BuildSkinMgr.S.Init();
-        SceneLogicMgr.S.Init();
-        AnimalSkinMgr.S.Init();
-        SpecialGuide.ReconcileWithSave();
-        Save();
-    }
-
-    private void InitAudio()
-    {
-        PlayBGM("BGM", MusicVolume);
-        SoundButton.defaultClickSound = TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON);
-        SoundButton.enableSoundButton = Shop.Data.IsSound;
-    }
-
-    private static void InitGamePool() => EffectControl.S.InitEffectControl();
-
-    private void StartNetworkCheck() => Timer.S.Post2Really(OnNetworkCheck, NetworkCheckSeconds, -1);
 
     private void OnNetworkCheck(int count)
     {
