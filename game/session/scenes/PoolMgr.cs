@@ -21,6 +21,9 @@ public class PoolMgr : TSceneSingleton<PoolMgr>
 
     public SpawnPool boxPool = null!;
 
+    /// <summary>The coins that lie waiting for a collector.</summary>
+    public CoinFloor Coins { get; } = new();
+
     public SpawnPool? AllocateAnimalPool(AnimalType animalType)
     {
         var pool = animalType switch
@@ -37,8 +40,15 @@ public class PoolMgr : TSceneSingleton<PoolMgr>
         return pool;
     }
 
-    public void SpawnCoin(Vector3 pos, AnimalType animalType, bool isGold, int money) =>
-        coinPool.Spawn(pos, Quaternion.Identity, Shop.Root.coinRoot).Get<CoinItem>()!.Init(isGold, animalType, money);
+    /// <summary>Drops a coin, or adds its value to one that lies in the wing already when the wing has many.</summary>
+    public void SpawnCoin(Vector3 pos, AnimalType animalType, bool isGold, int money)
+    {
+        Coins.NoteDropped(CoinItem.WorthOf(isGold, money));
+        if (Coins.FindJoinable(animalType, isGold, pos) is { } lying)
+            lying.Join(money);
+        else
+            coinPool.Spawn(pos, Quaternion.Identity, Shop.Root.coinRoot).Get<CoinItem>()!.Init(isGold, animalType, money);
+    }
 
     public void DeSpawnCoin(Node coin) => coinPool.Despawn(coin);
 

@@ -18,6 +18,10 @@ public class CoinItem : Component, ISpawnListener
     private const float ArrivalDistance = 0.3f;
     private const float MaxSpinPerFrame = 5f;
 
+    /// <summary>How much a coin grows each time the payments that it holds double, and the most it grows.</summary>
+    private const float GrowthPerDoubling = 0.2f;
+    private const float MostGrowth = 1.8f;
+
     /// <summary>The trails of the normal and the gold coin. Their nodes spin while the coin waits.</summary>
     internal Trail[] m_trail = [];
 
@@ -28,7 +32,9 @@ public class CoinItem : Component, ISpawnListener
     private Sequence? m_Scatter;
     private Node? m_FollowTrans;
     private Vector3 _randBlendRot;
+    private Vector3 m_PlainScale = Vector3.One;
     private int m_Money;
+    private int m_Payments;
     private float m_FlySpeed;
     private float m_NpcPickTimer;
     private bool m_IsPickedByPlayer;
@@ -39,28 +45,47 @@ public class CoinItem : Component, ISpawnListener
     /// <summary>The wing whose staff may collect the coin.</summary>
     public AnimalType AnimalType { get; private set; }
 
+    /// <summary>What collecting it adds to the purse.</summary>
+    public int Worth => WorthOf(IsGold, m_Money);
+
+    public static int WorthOf(bool isGold, int money) => isGold ? money * 2 : money;
+
     public void Init(bool isGold, AnimalType animalType, int money)
     {
-        (IsGold, AnimalType, m_Money) = (isGold, animalType, money);
+        (IsGold, AnimalType, m_Money, m_Payments, m_IsPickedByPlayer) = (isGold, animalType, money, 1, false);
         CoinTransforms.ShowOnly(isGold ? 1 : 0);
-
-        // Repeated, because a coin that was recycled while it scattered is in that state still, with its payout pending.
+        m_PlainScale = Node.LocalScale;
         m_Fsm.SetNextState(Spawn, true, true);
+        PoolMgr.S.Coins.Add(this);
+    }
+
+    /// <summary>Adds a further payment of the same kind to a coin that lies waiting. The coin grows with the payments it holds.</summary>
+    public void Join(int money)
+    {
+        m_Money += money;
+        m_Payments++;
+        Node.LocalScale = m_PlainScale * MathF.Min(MostGrowth, 1f + GrowthPerDoubling * MathF.Log2(m_Payments));
     }
 
     /// <summary>Flies to a collector; without one it is paid out on the spot.</summary>
     public void PickCoin(Node? other)
     {
+        PoolMgr.S.Coins.Remove(this);
         m_FollowTrans = other;
         m_Fsm.SetNextState(other is null ? Despawn : Pick, other is null);
     }
 
     public void OnSpawn(object? data) { }
 
+    /// <summary>A coin that the pool takes back while it still lies or flies, as a change of level does, is paid out first.</summary>
     public void OnDespawn(object? data)
     {
-        m_Fsm.SetNextState(Despawn);
+        PoolMgr.S.Coins.Remove(this);
+        if (m_Fsm.GetCurrState() != Despawn)
+            m_Fsm.SetNextState(Despawn, true);
+
         Node.Position = Vector3.Zero;
+        Node.LocalScale = m_PlainScale;
         m_FlySpeed = 0f;
         m_Scatter?.Kill();
         ClearTrails();
@@ -134,7 +159,7 @@ public class CoinItem : Component, ISpawnListener
 
     private void OnDespawnEnter()
     {
-        var money = IsGold ? m_Money * 2 : m_Money;
+        var money = Worth;
         if (m_IsPickedByPlayer)
         {
             Shop.Player.UpdateMoneyTipShow(money);

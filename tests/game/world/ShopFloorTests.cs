@@ -159,20 +159,22 @@ public class ShopFloorTests
     });
 
     [Fact]
-    public void ACoinThatWasRecycledWhileItScatteredPaysOnlyWhenItIsCollected() => Isolated.Run(() =>
+    public void ACoinThatIsRecycledWhileItScattersPaysAtOnceAndItsNextUsePaysOnlyWhenCollected() => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
         var (purse, farAway) = (Shop.Data.playerMoney, Shop.Player.Node.Position + Vector3.Forward * 12f);
         PoolMgr.S.SpawnCoin(farAway, DOG, false, 5);
         floor.Stage.Frames(2);
         PoolMgr.S.coinPool.DespawnAll();
+        Assert.Equal(purse + 5, Shop.Data.playerMoney);
+
         PoolMgr.S.SpawnCoin(farAway, DOG, true, 5);
         floor.Stage.Seconds(3f);
-        Assert.Equal(purse, Shop.Data.playerMoney);
+        Assert.Equal(purse + 5, Shop.Data.playerMoney);
 
         var coin = Assert.Single(Scenes.FindComponents<CoinItem>());
         floor.Walk(coin.Node, () => !coin.IsRunning);
-        Assert.Equal(purse + 10, Shop.Data.playerMoney);
+        Assert.Equal(purse + 15, Shop.Data.playerMoney);
     });
 
     /// <summary>Does for one customer what a player would, up to the moment that it leaves.</summary>
