@@ -19,6 +19,28 @@ public sealed class GraphicsTests
     });
 
     [Fact]
+    public void ATrailIsDrawnOnlyWhileSomeOfItsWayIsInView() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var camera = TestShapes.CreateCamera();
+        var trail = new Node("Trail").Add(new Trail { Seconds = 0.7f });
+        Assert.Equal(2, Move(new Vector3(-0.5f, 0f, 0f), new Vector3(0.5f, 0f, 0f)));
+        Assert.Equal(0, Move(new Vector3(40f, 0f, 0f), new Vector3(41f, 0f, 0f)));
+        Assert.Equal(2, Move(new Vector3(41f, 0f, 0f), new Vector3(0f, 0f, 0f)));
+
+        // Leaves a way of two points, the older ones gone: the triangles drawn.
+        int Move(Vector3 from, Vector3 to)
+        {
+            trail.Node.Position = from;
+            stage.Seconds(1f);
+            trail.Node.Position = to;
+            stage.Frames();
+            Assert.Equal(2, trail.PointCount);
+            return Build(camera).TriangleCount;
+        }
+    });
+
+    [Fact]
     public void CopiesOfAJointedModelTakeOneDrawEachAndShareTheirMesh() => Isolated.Run(() =>
     {
         using var stage = new TestStage();

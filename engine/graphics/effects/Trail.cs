@@ -16,11 +16,28 @@ public sealed class Trail : AbstractView
 
     public int PointCount => m_Points.Count;
 
+    /// <summary>The box round the way, as wide as the ribbon.</summary>
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (m_Points.Count == 0)
+                return base.Bounds;
+
+            var box = new Bounds(m_Points[0].Position, m_Points[0].Position);
+            foreach (var (position, _) in m_Points)
+                box = box.Including(position);
+
+            var margin = new Vector3(Width / 2f);
+            return new Bounds(box.Min - margin, box.Max + margin);
+        }
+    }
+
     public void Clear() => m_Points.Clear();
 
     internal override void Draw(DrawList list)
     {
-        if (m_Points.Count < 2)
+        if (m_Points.Count < 2 || !list.Sees(Bounds))
             return;
 
         var (left, right) = GetEdge(0, list);
