@@ -5,6 +5,7 @@ var commands = new RootCommand("Plays the shipped game without a player.")
 {
     Bench.CreateCommand(),
     StartTime.CreateCommand(),
+    IdleCost.CreateCommand(),
     Campaign.CreateCommand(),
     Campaign.CreateLegCommand(),
     MonkeyRun.CreateCommand(),

@@ -17,14 +17,19 @@ internal static class Bench
             DefaultValueFactory = _ => UsualHours,
         };
         var frames = new Option<int>("--frames") { Description = "The frames to draw.", DefaultValueFactory = _ => UsualFrames };
-        var command = new Command("bench", "Prints figures of speed and memory. Some need a display.") { hours, frames };
-        command.SetAction(result => Run(result.GetValue(hours), Math.Max(1, result.GetValue(frames))));
+        var idle = new Option<float>("--idle")
+        {
+            Description = "The hours that a half-built shop is left alone, whose end is compared with its start; 0 leaves that out.",
+        };
+        var command = new Command("bench", "Prints figures of speed and memory. Some need a display.") { hours, frames, idle };
+        command.SetAction(result => Run(result.GetValue(hours), Math.Max(1, result.GetValue(frames)), result.GetValue(idle)));
         return command;
     }
 
     /// <returns>0 unless the game logged an error. A missed target is no failure, since the figures depend on the computer.</returns>
-    private static int Run(float hours, int frames)
+    private static int Run(float hours, int frames, float idleHours)
     {
+        var isIdleWell = idleHours <= 0f || IdleCost.Measure(idleHours);
         using var data = new TempFolder();
         using var window = TryOpenWindow();
         if (window is not null)
@@ -41,10 +46,10 @@ internal static class Bench
         foreach (var error in game.Errors.DistinctBy(entry => entry.Message))
             Console.Error.WriteLine(error);
 
-        return game.Errors.Count == 0 ? 0 : 1;
+        return game.Errors.Count == 0 && isIdleWell ? 0 : 1;
     }
 
-    private static GameWindow? TryOpenWindow()
+    public static GameWindow? TryOpenWindow()
     {
         try
         {

@@ -36,5 +36,5 @@ internal static class Growth
         return (objects / Looks, heap / Looks);
     }
 
-    private static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
+    public static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
 }

@@ -108,10 +108,15 @@ internal static class Shortcuts
     }
 
     /// <summary>Raises every upgrade of the staff to its last level. It counts for those who come to work from now on.</summary>
-    public static void TrainEverybody()
+    /// <param name="except">A kind of upgrade to leave as it is.</param>
+    public static void TrainEverybody(NPCUpgradeInfoType? except = null)
     {
+        const int idsPerOwner = 100;
         foreach (var row in TDNpcUpgradeInfoTable.dataList)
-            PublicData.S.NpcLvUpData[row.iD] = Shop.Data.GetNpcLevelUpData(row).Level = row.Lv2NumArr.Count;
+        {
+            if (except is not { } kind || row.iD % idsPerOwner != (int)kind + 1)
+                PublicData.S.NpcLvUpData[row.iD] = Shop.Data.GetNpcLevelUpData(row).Level = row.Lv2NumArr.Count;
+        }
 
         PublicData.S.RefreshFoodPickUpSpeed();
     }
