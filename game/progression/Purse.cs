@@ -31,6 +31,6 @@ public static class Purse
     public static void DropCoins(int count, int value)
     {
         for (var i = 0; i < count; i++)
-            PoolMgr.S.SpawnCoin(Shop.Player.Node.Position.WithY(0.2f), AnimalType.DOG, false, value);
+            PoolMgr.S.DropCoin(Shop.Player.Node.Position.WithY(0.2f), AnimalType.DOG, false, value);
     }
 }

@@ -43,11 +43,21 @@ public class PoolMgr : TSceneSingleton<PoolMgr>
     /// <summary>Drops a coin, or adds its value to one that lies in the wing already when the wing has many.</summary>
     public void SpawnCoin(Vector3 pos, AnimalType animalType, bool isGold, int money)
     {
+        if (Coins.FindJoinable(animalType, isGold, pos) is not { } lying)
+        {
+            DropCoin(pos, animalType, isGold, money);
+            return;
+        }
+
         Coins.NoteDropped(CoinItem.WorthOf(isGold, money));
-        if (Coins.FindJoinable(animalType, isGold, pos) is { } lying)
-            lying.Join(money);
-        else
-            coinPool.Spawn(pos, Quaternion.Identity, Shop.Root.coinRoot).Get<CoinItem>()!.Init(isGold, animalType, money);
+        lying.Join(money);
+    }
+
+    /// <summary>Always drops a coin of its own: a gift at the player's feet is to be picked up there, not added to a far pile.</summary>
+    public void DropCoin(Vector3 pos, AnimalType animalType, bool isGold, int money)
+    {
+        Coins.NoteDropped(CoinItem.WorthOf(isGold, money));
+        coinPool.Spawn(pos, Quaternion.Identity, Shop.Root.coinRoot).Get<CoinItem>()!.Init(isGold, animalType, money);
     }
 
     public void DeSpawnCoin(Node coin) => coinPool.Despawn(coin);

@@ -48,6 +48,20 @@ public class CoinTests
     });
 
     [Fact]
+    public void AGiftDropsItsOwnCoinsAtThePlayersFeetEvenInAFullWing() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var (purse, pile) = (Shop.Data.playerMoney, FarFromThePlayer());
+        for (var i = 0; i < CoinFloor.MostPerWing; i++)
+            PoolMgr.S.SpawnCoin(pile.Position, DOG, false, Face);
+
+        Purse.DropCoins(3, 4);
+        Assert.Equal(CoinFloor.MostPerWing + 3, Scenes.FindComponents<CoinItem>().Count);
+        floor.Stage.Until(() => Shop.Data.playerMoney == purse + 3 * 4);
+        Assert.Equal(CoinFloor.MostPerWing * Face, PoolMgr.S.Coins.LyingMoney);
+    });
+
+    [Fact]
     public void ALevelChangePaysTheCoinsThatStillLieOrFly() => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
