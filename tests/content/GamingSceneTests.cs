@@ -35,7 +35,6 @@ public sealed class GamingSceneTests
                 .. root.Find("Anchors/StaffIdle")!.Children,
                 .. root.Find("Anchors/NurseIdle")!.Children,
                 .. root.Find("Line")!.Children,
-                .. root.Find("ChestSpots")!.Children,
             ];
             Assert.Equal(11, root.GetAllInChildren<AreaBase>().Count(area => !area.IsLock()));
             Assert.Empty(goals.Where(goal => !CanWalk(wing, goal.Position - wing.Origin)).Select(goal => $"{wing.Type} {goal.Name}"));

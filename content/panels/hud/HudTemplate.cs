@@ -13,6 +13,9 @@ internal static class HudTemplate
     private const float BoostPitch = 156f;
     private const float MaxTimeScale = 10f;
 
+    /// <summary>Right of the boosts: the screen is open floor from here.</summary>
+    private const float OpenFloorLeft = Margin + BoostSize + 20f;
+
     public static GamingPanel Build(UiNode root)
     {
         var joystick = AddJoystick(root);
@@ -22,7 +25,7 @@ internal static class HudTemplate
         var vip = AddBoost(root, RewardType.Vip, "crown", "HudVip", Palette.Lilac, row: 0);
         AddBoost(root, RewardType.SpeedUp, "speed", "HudSpeedUp", Palette.Sky, row: 1);
         AddSkatesCountdown(root);
-        var moodArea = root.Group("MoodArea").Fill(left: 80f, top: 350f, right: 80f, bottom: PlaceholderAdView.BannerHeight + 80f);
+        var openFloor = root.Group("OpenFloor").Fill(left: OpenFloorLeft, top: 350f, right: 80f, bottom: PlaceholderAdView.BannerHeight + 80f);
 
         // The rules always allow cheating, so it is this corner that keeps the cheats from a player.
         var debug = root.Group("Debug", 300f, 136f).At(UiAlign.BottomLeft, Margin, PlaceholderAdView.BannerHeight + 160f);
@@ -33,8 +36,8 @@ internal static class HudTemplate
         {
             Joystick = joystick,
             Ready = ready,
-            m_MoodTip = AddMoodTip(moodArea),
-            m_MoodFollowPos = moodArea.Group("MoodFollowPos", 0f, 0f),
+            m_MoodTip = AddMoodTip(openFloor),
+            m_MoodFollowPos = openFloor.Group("MoodFollowPos", 0f, 0f),
             moneyText = purse,
             taskUI = taskBar,
             rewardBtn = vip,

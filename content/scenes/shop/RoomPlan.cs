@@ -74,7 +74,12 @@ internal static class RoomPlan
     /// <inheritdoc cref="YardHedge"/>
     public static readonly Rect ClinicCupboards = Rect.FromMinMax(At(ClinicDoor.To, 16.2f).XZ, At(SideWallX, 17.3f).XZ);
 
-    public static readonly Vector3[] ChestSpots = [At(0f, 7.6f), At(-6.6f, 4.8f), At(5f, 10.5f), At(-5f, 10.5f)];
+    /// <summary>
+    /// Where a chest may drop: a grid over the whole wing. When one drops, the game takes a spot that the player sees and can reach,
+    /// so the furniture may stand where it likes.
+    /// </summary>
+    public static readonly Vector3[] ChestSpots =
+        [.. from z in Enumerable.Range(0, 21) from x in Enumerable.Range(0, 19) select At(-10.8f + x * 1.2f, 1.2f + z * 1.2f)];
     public static readonly Vector3[] Decoys = [At(-1f, 5f), At(2f, 10.5f), At(-6f, 10.6f), At(-2f, -2f), At(-4.5f, -2f)];
 
     /// <summary>The places that are kept free for each decoration's showpieces.</summary>

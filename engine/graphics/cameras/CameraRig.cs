@@ -28,7 +28,7 @@ internal sealed class CameraRig : AbstractSystem
         m_Elapsed += Time.RealDelta;
         var progress = m_Elapsed < live.BlendSeconds ? m_Elapsed / live.BlendSeconds : 1f;
         var share = progress * progress * (3f - 2f * progress);
-        var to = live.Advance(Time.RealDelta);
+        var to = live.Advance(Time.RealDelta, camera.Aspect);
         camera.Node.Position = Vector3.Lerp(m_From.Position, to.Position, share);
         camera.Node.Rotation = Quaternion.Blend(m_From.Rotation, to.Rotation, share);
         camera.FieldOfView = Maths.Lerp(m_From.FieldOfView, to.FieldOfView, share);

@@ -14,6 +14,12 @@ public partial class GamingPanel
     internal UiNode m_MoodFollowPos = null!;
 
     private float m_MoodTipTimer = MoodSearchSeconds;
+
+    /// <summary>
+    /// The part of the screen, in pixels, that no control of the HUD covers. The arrow stays inside it, and what the player should
+    /// notice in the world is put where it shows inside it.
+    /// </summary>
+    public Rect OpenFloor => ((UiNode)m_MoodTip.Parent!).GetScreenRect();
     private Node? m_AngerestAnimalTrans;
 
     private void PointAtAngriestAnimal()

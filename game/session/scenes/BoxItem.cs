@@ -8,7 +8,6 @@ public class BoxItem : Component, ISpawnListener
     private const float Reach = 1.2f;
     private const float TriggerSeconds = 0.8f;
     private const float LifeSeconds = 60f;
-    private const float ScatterRadius = 0.5f;
 
     /// <summary>A chest is in the world; there is never a second.</summary>
     public static bool isHaveBox;
@@ -43,7 +42,7 @@ public class BoxItem : Component, ISpawnListener
 
         Collider.Enabled = false;
         _despawnTime = LifeSeconds;
-        m_Landing = DoAnimHelper.Scatter(Node, ScatterRadius).OnComplete(OnLanded);
+        m_Landing = DoAnimHelper.Scatter(Node, ChestLanding.ScatterRadius).OnComplete(OnLanded);
     }
 
     public void OnDespawn(object? data)

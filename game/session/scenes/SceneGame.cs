@@ -8,6 +8,8 @@ public class SceneGame : ISceneBase
     private const float ChestSeconds = 30f;
     private const float ChestDelaySeconds = 1f;
 
+    private readonly List<Vector3> m_Spots = [];
+
     /// <summary>Set while the scene is activated, before any of its objects starts.</summary>
     public SceneGameCtrller ctrller { get; private set; } = null!;
 
@@ -51,10 +53,17 @@ public class SceneGame : ISceneBase
             PoolMgr.S.boxPool.Spawn(position, Quaternion.Identity);
     }
 
-    /// <summary>A random chest spot of the wing that the player is in; null when it has none.</summary>
+    /// <summary>A random chest spot of the wing that the player is in, among those where they will see the chest and reach it.</summary>
+    /// <returns>Null when there is none at the moment, as on the map.</returns>
     private Vector3? GetChestPos()
     {
+        if (ctrller.GetGlobalSceneState() != GlobalSceneState.Game || Camera.Main is not { } camera
+            || UIMgr.S.FindPanel(UIID.GamingPanel) is not GamingPanel hud)
+            return null;
+
+        m_Spots.Clear();
         var spots = ctrller.gamePlayRoot.boxPosGroup[(int)ctrller.curPlaySceneArea];
-        return spots.ChildCount == 0 ? null : spots.Child(Dice.Range(0, spots.ChildCount)).Position;
+        ChestLanding.FindSpots(spots, Shop.Player.Node.Position, camera, hud.OpenFloor, m_Spots);
+        return m_Spots.Count == 0 ? null : m_Spots[Dice.Range(0, m_Spots.Count)];
     }
 }

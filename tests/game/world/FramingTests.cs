@@ -1,0 +1,89 @@
+using Brivo;
+using Tovrane.Content;
+using Tovrane.Game;
+
+namespace Tovrane.Tests.Game;
+
+/// <summary>What the shop's camera keeps in view, in windows of every shape.</summary>
+public class FramingTests
+{
+    /// <summary>
+    /// From the door: in front of the inner kennels, at the water and food tables, and in front of the outer kennels. The player
+    /// works only at kennels, where the camera comes closer.
+    /// </summary>
+    private static readonly (Vector3 Stand, bool IsKennel)[] s_Stands =
+    [
+        (new(-3.2f, 0f, 3.4f), true), (new(3.2f, 0f, 3.4f), true), (new(-4.4f, 0f, 1.2f), false), (new(4.4f, 0f, 1.2f), false),
+        (new(-6.7f, 0f, 3.4f), true), (new(6.7f, 0f, 3.4f), true),
+    ];
+
+    /// <summary>A portrait window sees the head of the line from the inner kennels; a landscape one sees it all from everywhere.</summary>
+    private const int HeadOfLine = 1;
+    private const int InnerStands = 2;
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(540, 960)]
+    [InlineData(900, 500)]
+    [InlineData(300, 900)]
+    [InlineData(1600, 900)]
+    public void TheLineStaysInViewFromTheHall(int width, int height) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        floor.Stage.Host.Resize(width, height);
+        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        var hud = (GamingPanel)UIMgr.S.FindPanel(UIID.GamingPanel)!;
+        var line = AnimalLineMgr.S.dicAnimalLine[AnimalType.DOG].m_AnimalWaits;
+        foreach (var state in (CameraState[])[CameraState.Follow, CameraState.Focus])
+        {
+            CameraMgr.S.SetCameraState(state);
+            var isPortrait = width < height;
+            foreach (var (stand, isKennel) in s_Stands.AsSpan(0, isPortrait ? InnerStands : s_Stands.Length))
+            {
+                if (state == CameraState.Focus && !isKennel)
+                    continue;
+
+                Shop.Player.Node.Position = Navigation.Snap(door + stand);
+                floor.Stage.Seconds(2f);
+                foreach (var slot in line.Take(isPortrait ? HeadOfLine : line.Count))
+                {
+                    var screen = Camera.Main!.WorldToScreen(slot.target.Position + Vector3.Up * GuestHeight).XY;
+                    Assert.True(IsInClearView(hud, screen), $"{state} from {stand}: the slot at {slot.target.Position} shows at {screen}");
+                }
+            }
+        }
+    });
+
+    /// <summary>A guest's middle, above the ground.</summary>
+    private const float GuestHeight = 0.5f;
+
+    /// <summary>True when a screen point is inside the window and over the world, under none of the HUD's controls nor the banner.</summary>
+    internal static bool IsInClearView(GamingPanel hud, Vector2 screen)
+    {
+        var bottom = PlaceholderAdView.BannerHeight * hud.UiNode.GetScreenRect().Height / hud.UiNode.Rect.Height;
+        return new Rect(0f, bottom, Screen.Width, Screen.Height - bottom).Contains(screen)
+            && !Controls(hud).Any(control => control.GetScreenRect().Contains(screen));
+    }
+
+    private static IEnumerable<UiNode> Controls(GamingPanel hud) =>
+    [
+        hud.moneyText.UiNode, hud.taskUI.UiNode, hud._setting.UiNode, hud.m_BtnMap.UiNode,
+        .. hud.Node.GetAllInChildren<RewardBtn>().Select(boost => boost.UiNode),
+    ];
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(300, 900)]
+    public void ANarrowWindowSeesBothInnerKennels(int width, int height) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        floor.Stage.Host.Resize(width, height);
+        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        floor.Stage.Seconds(2f);
+        foreach (var x in (float[])[-3.2f, 3.2f])
+        {
+            var screen = Camera.Main!.WorldToViewport(door + new Vector3(x, 0f, 5.2f));
+            Assert.InRange(screen.X, 0.05f, 0.95f);
+        }
+    });
+}
