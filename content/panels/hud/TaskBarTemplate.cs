@@ -50,7 +50,8 @@ internal static class TaskBarTemplate
         var size = TaskUI.GroupBarSize;
         var tab = button.Group("Group", size.X + 116f, 56f).On(UiAlign.Bottom, 0f, -8f);
         tab.MoveToFirstSibling();
-        tab.Plate(Palette.Cocoa, 18f);
+        // The tab is part of the task button: a tap on it opens the task too.
+        tab.Plate(Palette.Cocoa, 18f).IsHitTarget = true;
 
         var track = tab.Group("Track", size.X, size.Y).At(UiAlign.BottomLeft, 10f, 8f);
         track.Plate(Palette.Mocha, Kit.Pill);

@@ -25,6 +25,17 @@ public class TaskChainTests
         Assert.Equal($"{counted}/{TaskMgr.S.GetCurTask()!.maxCount}", Hud.taskUI.taskProgressText.Text);
     });
 
+    [Fact]
+    public void TheGroupBarUnderTheTaskOpensTheTaskToo() => Isolated.Run(() =>
+    {
+        using var stage = At(9);
+        var groupBar = (UiNode)Hud.taskUI.taskGroupPrograss.Parent!;
+
+        stage.Tap(groupBar.GetScreenRect().Center);
+
+        Assert.Equal("9", stage.Panel<TaskPanel>(UIID.TaskPanel).m_TxtLevel.Text);
+    });
+
     [Theory]
     [InlineData(4)]
     [InlineData(7)]
