@@ -9,6 +9,9 @@ internal static class TaskBarTemplate
     private const float Height = 124f;
     private const float TextLeft = 112f;
 
+    /// <summary>The plate of the task's number. The locks that the task opens show their level in it.</summary>
+    public static readonly Color NumberColor = Palette.Coral;
+
     /// <summary>The picture of each task group, from group 1.</summary>
     private static readonly string[] s_GroupIcons = ["dog", "shower", "decoration", "cat", "cure", "heart", "alpaca", "crown"];
 
@@ -23,7 +26,7 @@ internal static class TaskBarTemplate
         var head = portrait.Icon(s_GroupIcons[0], 76f).At(0f, -1f);
         var number = button.Content.Group("Number", 46f, 36f).On(UiAlign.TopLeft, 14f, -6f);
         number.Plate(Palette.Cocoa, Kit.Pill);
-        number.Plate(Palette.Coral, Kit.Pill).Fill(3f);
+        number.Plate(NumberColor, Kit.Pill).Fill(3f);
 
         var textWidth = Width - TextLeft - 24f;
         var progress = button.Content.ProgressBar(textWidth, 34f).At(UiAlign.BottomLeft, TextLeft, 7f);

@@ -11,10 +11,10 @@ internal static class ShopCameras
     private const float NarrowestAspect = 720f / 1280f;
 
     /// <summary>
-    /// The player's framings look this far in front of them, towards the street, so that the line of guests stays in view from
-    /// the stations of the hall.
+    /// While working, the player looks this far in front of them, towards the street, so that the line of guests stays in view.
+    /// Walking, they look at themselves, and see about as far up the hall as down to the street.
     /// </summary>
-    private const float Behind = -1f;
+    private const float TowardsTheLine = -1.5f;
 
     /// <summary>The lines of sight through the corners of the widest framing, in a window three times as wide as high.</summary>
     private static readonly Vector3[] s_CornerRays =
@@ -27,14 +27,14 @@ internal static class ShopCameras
     public static void Build()
     {
         var root = new Node("Cameras");
-        var follow = Framing(root, "Follow", distance: 26f, fieldOfView: 42f, damping: 0.12f, ahead: Behind);
+        var follow = Framing(root, "Follow", distance: 26f, fieldOfView: 42f, damping: 0.12f, ahead: 0f);
         var main = new Node("Main Camera", root) { Tag = Camera.MainTag, Position = follow.Offset, Euler = new Vector3(Pitch, 0f, 0f) };
         main.Add(new Camera { FieldOfView = follow.FieldOfView, Near = 4f, Far = 300f, Background = Palette.Lawn });
 
         root.Add(new CameraMgr
         {
             followCamera = follow,
-            focusCamera = Framing(root, "Focus", distance: 23f, fieldOfView: 42f, damping: 0.12f, ahead: Behind),
+            focusCamera = Framing(root, "Focus", distance: 23f, fieldOfView: 42f, damping: 0.12f, ahead: TowardsTheLine),
             guideCamera = Framing(root, "Guide", distance: 19f, fieldOfView: 60f),
             mapCamera = Framing(root, "Map", distance: 125f, fieldOfView: 42f, ahead: 9f),
             skinWallCamera = Framing(root, "SkinWall", distance: 58f, fieldOfView: 42f),

@@ -17,7 +17,7 @@ internal static class Pads
     {
         AddLockPad(node, icon);
         ShopEffects.LockPaid(node);
-        return node.Add(new LockPoint { m_Sp = [Kit.IconSprite("coin")] });
+        return node.Add(new LockPoint { m_Sp = [Kit.IconSprite("coin")], m_CurrentTaskColor = TaskBarTemplate.NumberColor });
     }
 
     /// <summary>

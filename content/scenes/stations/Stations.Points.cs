@@ -31,7 +31,10 @@ internal static partial class Stations
         Furnish(node, PointFurniture.Bin(), default, (0.8f, 0.8f));
         Pads.AddRound(new Node("Pad", node) { LocalPosition = -s_BehindPad }, "bin", Palette.Go.Darker(0.1f));
         node.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.5f, 2f, 2.9f), Center = new Vector3(0f, 1f, -0.7f) });
-        return AddItemPoint<GarbageCan>(node, type, "bin", ringAt: default);
+        var bin = AddItemPoint<GarbageCan>(node, type, "bin", ringAt: default);
+        bin.m_ProgressIcon = bin.m_ProgressGo.Find("bin")!.Get<Picture>();
+        bin.m_ItemSprites = [.. ((string[])["drink", WishIcons.For(type, "eat"), "poop", "cure"]).Select(Kit.IconSprite)];
+        return bin;
     }
 
     public static ShopPoint Counter(Node parent, AnimalType type, ShopPoint.ShopType trade, Vector3 position)

@@ -98,7 +98,13 @@ internal static partial class Stations
     {
         var node = new Node($"{id}", parent) { LocalPosition = position };
         Pads.AddLockPad(node, FloorIcon(id));
-        return node.Add(new FloorAreaLock { m_ID = id, animalType = type, m_Sp = [.. Enum.GetValues<NeedItemType>().Select(PaymentIcon)] });
+        return node.Add(new FloorAreaLock
+        {
+            m_ID = id,
+            animalType = type,
+            m_Sp = [.. Enum.GetValues<NeedItemType>().Select(PaymentIcon)],
+            m_CurrentTaskColor = TaskBarTemplate.NumberColor,
+        });
     }
 
     private static Sprite PaymentIcon(NeedItemType payment) => Kit.IconSprite(payment == NeedItemType.Key ? "key" : "coin");

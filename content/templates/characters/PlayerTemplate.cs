@@ -62,10 +62,15 @@ internal static class PlayerTemplate
         player.m_ProgressFill = CustomerTemplate.AddRing(progress, 104f, Palette.Go);
         player.m_ProgressImage = progress.Icon("paw", 62f);
 
-        player._pickUpCount = overhead.Text("", 50f).Outlined().Sized(150f, 70f).At(-112f, -10f).Named("Count").Inactive();
-        player._pickUpMax = overhead.Text("MAX", 50f).Outlined(Palette.Coral).Sized(170f, 70f).At(-122f, 42f).Named("Max").Inactive();
+        // Beside the hips, which are lower than the bubble of any animal within reach and than the prices behind the player: the
+        // count and the full mark on the left, the coins on the right.
+        player._pickUpCount = overhead.Text("", 50f).Outlined().Aligned(UiAlign.Right).Sized(150f, 70f).At(UiAlign.Right, -66f, -132f).Named("Count").Inactive();
+        var full = overhead.Group("Max", 128f, 52f).At(UiAlign.Right, -70f, -78f).Inactive();
+        full.Plate(Palette.Cocoa, Kit.Pill);
+        full.Plate(Palette.Coral, Kit.Pill).Fill(3f);
+        full.Text("MAX", 38f, Palette.White).Fill();
+        player._pickUpMax = full;
 
-        // Beside the hip, which is lower than the bubble of any animal within reach.
         var money = overhead.Group("MoneyTip", 300f, 80f).At(UiAlign.Left, 66f, -132f);
         player._MoneyTipObj = money.Add(new CanvasGroup { Alpha = 0f });
         player._MoneyTipText = money.Text("", 60f).Outlined(Palette.Coin).Left().Fill();

@@ -6,7 +6,17 @@ public abstract class AbstractLockPoint : PointBase
     private const float StepSeconds = 0.1f;
 
     protected Label? m_TxtMoney;
-    protected Label? m_TxtLv;
+    protected internal Label? m_TxtLv;
+
+    /// <summary>
+    /// The colour of the task's number on the task bar. The level of a lock that the current task opens takes it, so that the
+    /// player sees which lock the task on the bar is for.
+    /// </summary>
+    internal Color m_CurrentTaskColor = Color.White;
+
+    private Color m_LevelColor;
+    private int? m_OpeningTask;
+    private bool m_IsCurrentTask;
 
     /// <summary>The stand time is over and the payment has begun.</summary>
     private bool m_IsDone;
@@ -22,6 +32,19 @@ public abstract class AbstractLockPoint : PointBase
 
     protected override bool IsCounting => !m_IsDone;
 
+    /// <summary>True while the current task, once completed, opens this lock.</summary>
+    public bool IsOpenedByCurrentTask
+    {
+        get
+        {
+            m_OpeningTask ??= TDTaskRewardInfoTable.GetTaskLevel(LevelId);
+            return m_OpeningTask != 0 && TaskMgr.S.GetCurTask()?.iD == m_OpeningTask;
+        }
+    }
+
+    /// <summary>The id under which the task-reward table names the task that opens the lock.</summary>
+    protected abstract int LevelId { get; }
+
     /// <summary>Pays one step and gives the token that flies into the lock for it.</summary>
     protected abstract Node PayStep(int count);
 
@@ -29,6 +52,18 @@ public abstract class AbstractLockPoint : PointBase
 
     protected static void ReportUnlock(string eventName, string idParameter, int id) =>
         Analytics.Send(eventName, (idParameter, $"{id}"), ("item_money", Shop.Data.playerMoney), ("item_time", Shop.Data.totalPlayTime));
+
+    protected override void EachFrame()
+    {
+        if (m_TxtLv is null || IsOpenedByCurrentTask == m_IsCurrentTask)
+            return;
+
+        if (!m_IsCurrentTask)
+            m_LevelColor = m_TxtLv.Color;
+
+        m_IsCurrentTask = !m_IsCurrentTask;
+        m_TxtLv.Color = m_IsCurrentTask ? m_CurrentTaskColor : m_LevelColor;
+    }
 
     protected override void OnPlayerEnter()
     {

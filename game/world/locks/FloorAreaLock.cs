@@ -40,6 +40,8 @@ public class FloorAreaLock : AbstractLockPoint, IArea
 
     public void CheckArrowState() => m_Gate.UpdateArrow(IsUnLock ? null : Info?.CurMoney);
 
+    protected override int LevelId => m_ID;
+
     public int GetId() => m_ID;
 
     public Node GetTransform() => Node;

@@ -16,6 +16,8 @@ public class LockPoint : AbstractLockPoint
     protected override bool CanPayStep => Shop.Data.playerMoney > 0;
     protected override bool IsCounting => base.IsCounting && CanPayStep;
 
+    protected override int LevelId => m_ID;
+
     private int m_ID => m_area.m_InterActID;
 
     /// <summary>Locks or opens the area as the save says, without any effect.</summary>

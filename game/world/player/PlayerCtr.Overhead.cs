@@ -23,7 +23,9 @@ public partial class PlayerCtr
     internal Node m_Bubble = null!;
     internal Label m_TxtBubble = null!;
     internal Label _pickUpCount = null!;
-    internal Label _pickUpMax = null!;
+
+    /// <summary>The mark that the hands are full.</summary>
+    internal Node _pickUpMax = null!;
     internal Label _MoneyTipText = null!;
     internal CanvasGroup _MoneyTipObj = null!;
 
@@ -129,7 +131,7 @@ public partial class PlayerCtr
     private void ShowCarriedCount()
     {
         _pickUpCount.Node.Active = Stack.Count > 0;
-        _pickUpMax.Node.Active = IsHandItemMax();
+        _pickUpMax.Active = IsHandItemMax();
         if (Stack.Count > 0)
             _pickUpCount.Text = $"x{Stack.Count}";
     }

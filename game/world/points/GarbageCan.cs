@@ -7,6 +7,12 @@ public class GarbageCan : ItemPointBase
 
     private bool m_HasHiddenMapButton;
 
+    /// <summary>The icon in the ring, which shows what goes next, so that the player sees what the bin is taking.</summary>
+    internal Picture? m_ProgressIcon;
+
+    /// <summary>The icons of water, food, a dropping and medicine. Without them, the ring keeps its own.</summary>
+    internal Sprite[] m_ItemSprites = [];
+
     protected override void WhenStarted() => m_LimitTime = SecondsPerItem;
 
     protected override void OnPlayerEnter()
@@ -25,6 +31,27 @@ public class GarbageCan : ItemPointBase
             Shop.ShowMapButton(true);
 
         m_HasHiddenMapButton = false;
+    }
+
+    protected override void ShowProgress(float fill)
+    {
+        base.ShowProgress(fill);
+        if (m_ProgressIcon is not null && GetNextSprite() is { } sprite)
+            m_ProgressIcon.Sprite = sprite;
+    }
+
+    private Sprite? GetNextSprite()
+    {
+        if (m_ItemSprites is not [var water, var food, var dropping, var medicine] || Shop.Player.Stack.Items is not [.., var top])
+            return null;
+
+        return top.Node.Name switch
+        {
+            "Water" => water,
+            "Food" => food,
+            _ when top.Type == TakebleItemType.GARBAGE => dropping,
+            _ => medicine,
+        };
     }
 
     protected override void WhenTimeDone()

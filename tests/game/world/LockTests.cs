@@ -7,6 +7,23 @@ public class LockTests
 {
     private const int Clinic = 1001501;
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(21)]
+    public void TheLevelsOfTheLocksThatTheTaskOpensTakeTheColourOfItsNumber(int task) => Isolated.Run(() =>
+    {
+        using var stage = Career.At(task);
+        stage.Frames(2);
+        var taskColor = Career.Hud.taskUI.TxttaskLevel.Node.Parent!.GetAllInChildren<Picture>()[^1].Color;
+
+        var locks = Scenes.FindComponents<AbstractLockPoint>().Where(point => point.m_TxtLv is not null).ToList();
+        var (opened, others) = (locks.Where(point => point.IsOpenedByCurrentTask).ToList(), locks.Where(point => !point.IsOpenedByCurrentTask));
+
+        Assert.NotEmpty(opened);
+        Assert.All(opened, point => Assert.Equal(taskColor, point.m_TxtLv!.Color));
+        Assert.All(others, point => Assert.NotEqual(taskColor, point.m_TxtLv!.Color));
+    });
+
     [Fact]
     public void AKeyFloorTakesOneKeyForEachThatIsDue() => Isolated.Run(() =>
     {

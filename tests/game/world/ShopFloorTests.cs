@@ -144,6 +144,24 @@ public class ShopFloorTests
         Assert.Equal(10, Shop.Player.Stack.Count);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBinsRingShowsWhatItTakes(bool isWater) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var anchors = Shop.Root.allAnimalPositions[(int)DOG];
+        ItemPointBase supply = isWater ? anchors.m_WaterPoint : anchors.m_FoodPoint;
+        var bin = Scenes.FindComponents<GarbageCan>().First(can => can.animalType == DOG);
+        floor.Walk(supply.Node, () => Shop.Player.Stack.Count >= 3);
+
+        floor.Walk(bin.Node, () => bin.m_ProgressGo.Active);
+
+        var supplyIcon = supply.m_ProgressGo.GetAllInChildren<Picture>(includeInactive: true)[^1].Sprite;
+        Assert.Same(supplyIcon, bin.m_ProgressIcon!.Sprite);
+        floor.Stage.Until(() => Shop.Player.Stack.Count == 0);
+    });
+
     [Fact]
     public void TheBinTakesItemsAndAnimalsAndGivesTheMapButtonBack() => Isolated.Run(() =>
     {
