@@ -74,7 +74,7 @@ internal static class CustomerTemplate
         var wishes = s_Wishes.Select(entry => images.Icon(WishIcons.For(type, entry.Icon), 72f).Named(entry.Wish).Inactive().Node).ToList();
         images.Icon("mood-happy", 46f).On(UiAlign.TopRight, -8f, -12f).Named("Mood");
         images.Text("", 44f).Outlined().Sized(110f, 60f).On(UiAlign.BottomRight, -2f, 14f).Named("TxtNeedCount");
-        return overhead.Add(new AnimalBubble { m_Bubble = bubble, m_BubbleGOs = wishes });
+        return overhead.Add(new AnimalBubble { m_Bubble = bubble, m_BubbleGOs = wishes, m_Fade = bubble.Add<CanvasGroup>() });
     }
 
     /// <summary>Adds an outlined white disc with a ring named "Progress" round it, and returns the ring.</summary>

@@ -30,12 +30,34 @@ public class AnimalBubbleBase : Component
     }
 }
 
-/// <summary>A bubble that keeps its face to the camera.</summary>
+/// <summary>A bubble that keeps its face to the camera, and lets the player be seen when they stand behind it.</summary>
 public class AnimalBubble : AnimalBubbleBase
 {
+    /// <summary>How faint the bubble gets while the player stands behind it.</summary>
+    public const float SeeThroughAlpha = 0.35f;
+
+    /// <summary>The floor behind the animal, to the sides and backwards, over which its bubble hides the player.</summary>
+    private static readonly Vector2 s_Shadow = new(1.2f, 3f);
+
+    /// <summary>Makes the bubble faint; none keeps it whole.</summary>
+    internal CanvasGroup? m_Fade;
+
     protected override void EachFrameLate()
     {
-        if (m_Bubble.Active && Camera.Main is { } camera)
-            m_Bubble.Rotation = camera.Node.Rotation;
+        if (!m_Bubble.Active || Camera.Main is not { } camera)
+            return;
+
+        m_Bubble.Rotation = camera.Node.Rotation;
+        if (m_Fade is not null)
+            m_Fade.Alpha = IsPlayerBehind() ? SeeThroughAlpha : 1f;
+    }
+
+    private bool IsPlayerBehind()
+    {
+        if (Shop.Scene?.playerModule?.playerCtr is not { } player)
+            return false;
+
+        var offset = (player.Node.Position - Node.Position).XZ;
+        return MathF.Abs(offset.X) < s_Shadow.X && offset.Y > 0f && offset.Y < s_Shadow.Y;
     }
 }

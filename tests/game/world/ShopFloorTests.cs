@@ -162,6 +162,23 @@ public class ShopFloorTests
         floor.Stage.Until(() => Shop.Player.Stack.Count == 0);
     });
 
+    [Theory]
+    [InlineData(2.5f, AnimalBubble.SeeThroughAlpha)]
+    [InlineData(-2.5f, 1f)]
+    [InlineData(4f, 1f)]
+    public void AGuestsBubbleGrowsFaintWhileThePlayerStandsBehindIt(float behind, float alpha) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var dog = floor.Call(DOG, SHOWER);
+        var bubble = dog.AnimalFsm.m_Bubble;
+
+        Shop.Player.Node.Position = Navigation.Snap(dog.Node.Position + Vector3.Forward * behind);
+        floor.Stage.Frames(2);
+
+        Assert.True(bubble.m_Bubble.Active);
+        Assert.Equal(alpha, bubble.m_Fade!.Alpha);
+    });
+
     [Fact]
     public void TheBinTakesItemsAndAnimalsAndGivesTheMapButtonBack() => Isolated.Run(() =>
     {
