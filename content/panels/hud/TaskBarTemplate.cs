@@ -20,7 +20,7 @@ internal static class TaskBarTemplate
         var area = root.Group("Task", Width, Height);
         var bar = area.Group("Bar");
         var button = bar.BlankButton(Palette.Cream, Width, Height, 30f).Named("TaskButton");
-        var (groupFill, groupText) = AddGroupBar(button.Node);
+        var (groupFill, groupText, groupTab) = AddGroupBar(button.Node);
 
         var portrait = button.Content.Well(92f, 92f, radius: 20f).At(UiAlign.Left, 8f);
         var head = portrait.Icon(s_GroupIcons[0], 76f).At(0f, -1f);
@@ -45,22 +45,27 @@ internal static class TaskBarTemplate
             taskVfx = AddGlint(button.Node),
             taskHook = area.Icon("tick", 120f).On(UiAlign.Right, -56f, 8f).Inactive().Node,
             taskKey = area.Icon(Kit.CoinIcon, 72f).Inactive().Node,
+            taskGroupButton = groupTab,
         });
     }
 
-    private static (UiNode Fill, Label Text) AddGroupBar(Node button)
+    /// <returns>The tab is a button of its own, for a tap on it opens the task too.</returns>
+    private static (UiNode Fill, Label Text, Button Tab) AddGroupBar(Node button)
     {
         var size = TaskUI.GroupBarSize;
         var tab = button.Group("Group", size.X + 116f, 56f).On(UiAlign.Bottom, 0f, -8f);
         tab.MoveToFirstSibling();
-        // The tab is part of the task button: a tap on it opens the task too.
-        tab.Plate(Palette.Cocoa, 18f).IsHitTarget = true;
+        tab.Plate(Palette.Cocoa, 18f);
 
         var track = tab.Group("Track", size.X, size.Y).At(UiAlign.BottomLeft, 10f, 8f);
         track.Plate(Palette.Mocha, Kit.Pill);
         var fill = track.Plate(Palette.Coin, Kit.Pill).UiNode.At(UiAlign.Left);
         tab.Icon("gift", 30f).At(UiAlign.BottomRight, -8f, 4f);
-        return (fill, tab.Text("", Kit.SmallText, Palette.White).Sized(68f, 32f).At(UiAlign.BottomRight, -38f, 3f));
+        var text = tab.Text("", Kit.SmallText, Palette.White).Sized(68f, 32f).At(UiAlign.BottomRight, -38f, 3f);
+        // Only below the card, where the tab shows.
+        var hit = tab.Group("Hit", tab.Size.X, 34f).At(UiAlign.Bottom);
+        hit.Plate(Color.White.WithAlpha(0f)).IsHitTarget = true;
+        return (fill, text, hit.Add<Button>());
     }
 
     /// <summary>The glint is part of the button, so the tap guide's copy of the button brings it above the overlay.</summary>

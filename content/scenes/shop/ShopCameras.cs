@@ -11,9 +11,12 @@ internal static class ShopCameras
     private const float NarrowestAspect = 720f / 1280f;
 
     /// <summary>
-    /// While working, the player looks this far in front of them, towards the street, so that the line of guests stays in view.
-    /// Walking, they look at themselves, and see about as far up the hall as down to the street.
+    /// Walking, the player looks this far up the hall, which puts them amid the floor that the HUD leaves open; more, and the line of
+    /// guests would drop out of view from the kennels.
     /// </summary>
+    private const float UpTheHall = 0.8f;
+
+    /// <summary>While working, the player looks this far towards the street, so that the line of guests stays in view.</summary>
     private const float TowardsTheLine = -1.5f;
 
     /// <summary>The lines of sight through the corners of the widest framing, in a window three times as wide as high.</summary>
@@ -27,7 +30,7 @@ internal static class ShopCameras
     public static void Build()
     {
         var root = new Node("Cameras");
-        var follow = Framing(root, "Follow", distance: 26f, fieldOfView: 42f, damping: 0.12f, ahead: 0f);
+        var follow = Framing(root, "Follow", distance: 26f, fieldOfView: 42f, damping: 0.12f, ahead: UpTheHall);
         var main = new Node("Main Camera", root) { Tag = Camera.MainTag, Position = follow.Offset, Euler = new Vector3(Pitch, 0f, 0f) };
         main.Add(new Camera { FieldOfView = follow.FieldOfView, Near = 4f, Far = 300f, Background = Palette.Lawn });
 

@@ -29,7 +29,7 @@ public class TaskChainTests
     public void TheGroupBarUnderTheTaskOpensTheTaskToo() => Isolated.Run(() =>
     {
         using var stage = At(9);
-        var groupBar = (UiNode)Hud.taskUI.taskGroupPrograss.Parent!;
+        var groupBar = Hud.taskUI.TxttaskGroupPrograss.UiNode;
 
         stage.Tap(groupBar.GetScreenRect().Center);
 
