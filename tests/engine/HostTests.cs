@@ -95,6 +95,30 @@ public class HostTests
         Assert.Equal("{\"int\":", File.ReadAllText(file + ".damaged-1"));
     }
 
+    [Fact]
+    public void AnEntryOfThePreferencesThatHoldsNoValueCostsOnlyItself()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        File.WriteAllText(
+            Path.Combine(path, Prefs.FileName),
+            """
+            {"a":{"int":5},"b":{"int":1099511627776},"c":{"int":"7"},"d":null,"e":[],"f":{"float":"NaN"},"g":{"text":7},
+             "h":{},"i":{"int":-2.5},"j":{"text":"t","int":1},"k":{"float":1e300},"a":{"int":6}}
+            """);
+        Isolated.Run(() =>
+        {
+            using var stage = new TestStage(path);
+
+            Assert.Equal((6, int.MaxValue, -2, "t"), (Prefs.GetInt("a"), Prefs.GetInt("b"), Prefs.GetInt("i"), Prefs.GetString("j")));
+            Assert.Equal((float.NaN, float.MaxValue), (Prefs.GetFloat("f"), Prefs.GetFloat("k")));
+            Assert.Equal("cdegh", string.Concat("abcdefghijk".Where(key => !Prefs.Has($"{key}"))));
+            Assert.Equal(7, stage.Warnings.Count(line => line.StartsWith("Repaired the preference ", StringComparison.Ordinal)));
+            Assert.Empty(stage.Errors);
+        });
+        Assert.False(File.Exists(Path.Combine(path, Prefs.FileName + ".damaged-1")));
+    }
+
     private sealed class Counter : Component
     {
         public int Steps { get; private set; }

@@ -89,16 +89,26 @@ public sealed class DataRecord_Default : IDataRecord
             set => stringValue = value ? "1" : "0";
         }
 
+        /// <summary>0 for an empty text, and for one that is no whole number, which a damaged store may hold.</summary>
         public int intValue
         {
-            get => stringValue.Length == 0 ? 0 : int.Parse(stringValue, CultureInfo.InvariantCulture);
+            get => int.TryParse(stringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : Unreadable(0);
             set => stringValue = value.ToString(CultureInfo.InvariantCulture);
         }
 
+        /// <summary>0 for an empty text, and for one that is no number.</summary>
         public float floatValue
         {
-            get => stringValue.Length == 0 ? 0f : float.Parse(stringValue, CultureInfo.InvariantCulture);
+            get => float.TryParse(stringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : Unreadable(0f);
             set => stringValue = value.ToString("G7", CultureInfo.InvariantCulture);
+        }
+
+        private T Unreadable<T>(T fallback)
+        {
+            if (stringValue.Length > 0)
+                Log.w("{0}", $"Repaired the record {key}: \"{stringValue}\" is no number; {fallback} taken");
+
+            return fallback;
         }
     }
 }

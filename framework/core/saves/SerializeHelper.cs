@@ -1,13 +1,15 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Brivo;
 
 /// <summary>
-/// Writes and reads records. JSON holds the public fields and properties; on reading, unknown keys are skipped and members without
-/// a key keep their constructor's value. Failures are logged, and give false or null.
+/// Writes and reads records. JSON holds the public fields and properties; on reading, unknown keys are skipped, members without
+/// a key keep their constructor's value, and what does not fit is mended (<see cref="RecordReader"/>). Failures are logged, and give
+/// false or null: on reading, only a text that is not the cipher's or holds no JSON object fails.
 /// </summary>
 public static class SerializeHelper
 {
@@ -100,7 +102,15 @@ public static class SerializeHelper
                 return null;
 
             var json = cipher is null ? text : EncryptUtil.UnAesStr(text, cipher.KeyText, cipher.IvText);
-            return JsonSerializer.Deserialize<T>(json, s_JsonOptions);
+            using var document = JsonDocument.Parse(json);
+            var root = document.RootElement;
+            if (typeof(T).IsAssignableTo(typeof(JsonNode)))
+                return root.Deserialize<T>(s_JsonOptions);
+
+            // Only a text that is no record at all costs the record; within one, what does not fit is mended.
+            return root.ValueKind == JsonValueKind.Object
+                ? RecordReader.Read<T>(root, s_JsonOptions)
+                : throw new InvalidDataException($"The text holds no {typeof(T).Name}.");
         }
         catch (Exception exception)
         {

@@ -69,9 +69,12 @@ public partial class GameData
             locks.Add(unpaid);
             SetDataDirty();
         }
-        else if (saved.MaxMoney != unpaid.MaxMoney)
+        else if (saved.MaxMoney != unpaid.MaxMoney || saved.CurMoney > saved.MaxMoney)
         {
-            saved.CurMoney = Math.Max(0, unpaid.MaxMoney + saved.CurMoney - saved.MaxMoney);
+            if (saved.CurMoney > saved.MaxMoney)
+                Mended($"lock {saved.LockID}", $"{saved.CurMoney} due is above its price {saved.MaxMoney}");
+
+            saved.CurMoney = (int)Math.Clamp((long)unpaid.MaxMoney + saved.CurMoney - saved.MaxMoney, 0, unpaid.MaxMoney);
             saved.MaxMoney = unpaid.MaxMoney;
         }
     }

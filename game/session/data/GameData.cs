@@ -59,6 +59,7 @@ public partial class GameData : IDataClass
 
     public override void OnDataLoadFinish()
     {
+        Repair();
         GameplayMgr.S.totalPlayTime = totalPlayTime;
         InitCustomEmptyData();
         foreach (var record in levelDatas)

@@ -8,13 +8,16 @@ public class LockMgr : TSceneSingleton<LockMgr>
     private const double FirstStepsPerPrice = 30;
     private const double GrowthsPerPrice = 100;
 
-    public void Init()
+    public void Init() => RegisterLocks(Shop.Data);
+
+    /// <summary>Gives a save a record of every area's and floor's lock, at the tables' prices.</summary>
+    internal static void RegisterLocks(GameData save)
     {
         foreach (var area in TDAreaInfoTable.dataList)
-            Shop.Data.AddLockInfo(area.areaId, area.price, area.map);
+            save.AddLockInfo(area.areaId, area.price, area.map);
 
         foreach (var floor in TDFloorInfoTable.dataList)
-            Shop.Data.AddFloorLockInfo(floor.areaId, floor.price, floor.itemType, floor.map);
+            save.AddFloorLockInfo(floor.areaId, floor.price, floor.itemType, floor.map);
     }
 
     /// <summary>Pays step <paramref name="count"/>, from 0, into an area's lock.</summary>
