@@ -9,9 +9,6 @@ namespace Tovrane.Playtest;
 /// </summary>
 public sealed class Bot
 {
-    /// <summary>The seconds between two looks at the shop.</summary>
-    private const float ReactionSeconds = 0.3f;
-
     /// <summary>The seconds between two taps.</summary>
     private const float ReadingSeconds = 1f;
 
@@ -19,19 +16,31 @@ public sealed class Bot
 
     private readonly Finger m_Finger;
     private readonly Walker m_Walker;
+    private readonly Hands m_Hands;
+    private readonly Random m_Random;
     private Shopping? m_Shopping;
     private Purchase? m_Purchase;
     private Errand? m_Errand;
     private float m_SecondsToNextLook;
+    private bool m_WasUnderWay;
 
-    public Bot(Host host)
+    /// <param name="host">The game that it plays.</param>
+    /// <param name="hands">How quickly and exactly it acts; a steady player's by default.</param>
+    /// <param name="seed">Draws where inexact hands stop; the game's own chance is left alone.</param>
+    public Bot(Host host, Hands? hands = null, int seed = 0)
     {
+        m_Hands = hands ?? Hands.Steady;
+        m_Random = new Random(seed);
         m_Finger = new Finger(host);
-        m_Walker = new Walker(m_Finger);
+        m_Walker = new Walker(m_Finger, m_Hands, m_Random);
     }
 
     /// <summary>Whether a panel or an ad stood in front of the shop at the last look.</summary>
     public bool IsOnPopup { get; private set; }
+
+    /// <summary>Hands that do one thing at a time are on the way to the place of an errand, which is still there.</summary>
+    private bool IsBusyWithErrand =>
+        m_Hands.FinishesErrands && m_Errand is { Target.IsActiveInScene: true } && m_Walker.IsUnderWay && Popups.Open().Count == 0;
 
     private static GamingPanel? Hud => UIMgr.S.FindPanel(UIID.GamingPanel) as GamingPanel;
 
@@ -39,10 +48,15 @@ public sealed class Bot
     public void Act(float seconds)
     {
         m_SecondsToNextLook -= seconds;
+
+        // Hands that finish an errand see what came of it only a reaction later.
+        if (m_Hands.FinishesErrands && m_WasUnderWay && !m_Walker.IsUnderWay)
+            m_SecondsToNextLook = Math.Max(m_SecondsToNextLook, m_Hands.ReactionSeconds);
+        m_WasUnderWay = m_Walker.IsUnderWay;
         if (m_SecondsToNextLook <= 0f)
         {
-            m_SecondsToNextLook = ReactionSeconds;
-            m_Errand = Look();
+            m_SecondsToNextLook = m_Hands.ReactionSeconds * (1f + m_Hands.ReactionSpread * (2f * m_Random.NextSingle() - 1f));
+            m_Errand = IsBusyWithErrand ? m_Errand : Look();
             m_Walker.Head(m_Errand);
         }
 

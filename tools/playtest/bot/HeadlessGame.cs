@@ -22,12 +22,14 @@ public sealed class HeadlessGame : IDisposable
 
     private readonly List<LogEntry> m_Errors = [];
 
+    /// <param name="options">How the game is started.</param>
+    /// <param name="hands">The bot's; a steady player's by default.</param>
     /// <exception cref="TimeoutException">The game does not get to the shop.</exception>
-    public HeadlessGame(HostOptions options)
+    public HeadlessGame(HostOptions options, Hands? hands = null)
     {
         EngineLog.Written += Note;
         Host = new Host(options with { Catalogue = GameSetup.CreateCatalogue() });
-        Bot = new Bot(Host);
+        Bot = new Bot(Host, hands, options.Seed);
         GameSetup.Start(Host);
         do
         {

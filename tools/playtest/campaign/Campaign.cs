@@ -15,8 +15,11 @@ internal static class Campaign
         var tasks = new Option<int?>("--tasks") { Description = "Stop after this task, not after the last." };
         var restarts = new Option<int>("--restarts") { Description = "Quit or kill the game at this many random moments." };
         var keep = new Option<DirectoryInfo>("--keep") { Description = "Leave the save in this folder, going on from one that is there." };
-        var command = new Command("campaign", "Plays the tasks and prints their times.") { seed, tasks, restarts, keep };
-        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(tasks), result.GetValue(restarts), result.GetValue(keep)));
+        var newcomer = new Option<bool>("--newcomer") { Description = "Play with a newcomer's hands: late, inexact, one errand at a time." };
+        var command = new Command("campaign", "Plays the tasks and prints their times.") { seed, tasks, restarts, keep, newcomer };
+        command.SetAction(result => Run(
+            new Leg(result.GetValue(keep)?.FullName ?? "", result.GetValue(seed), result.GetValue(tasks), null, default, result.GetValue(newcomer)),
+            result.GetValue(restarts)));
         return command;
     }
 
@@ -37,13 +40,16 @@ internal static class Campaign
     }
 
     /// <returns>0 when every task was completed without an error.</returns>
-    private static int Run(int seed, int? lastTask, int restarts, DirectoryInfo? keep)
+    /// <param name="leg">The whole campaign; without a data folder it plays in a temporary one.</param>
+    /// <param name="restarts">How many times it is interrupted.</param>
+    private static int Run(Leg leg, int restarts)
     {
         using var data = new TempFolder();
-        var leg = new Leg(keep?.FullName ?? data.Path, seed, lastTask, null, default);
+        leg = leg.DataPath == "" ? leg with { DataPath = data.Path } : leg;
         var end = restarts == 0 ? leg.Play() : PlayWithRestarts(leg, restarts);
         var minutes = (int)MathF.Round(end.Seconds / 60f);
-        Console.WriteLine($"completed {end.Done} of {end.Goal} tasks in {minutes} min, {end.Errors} errors");
+        Console.WriteLine(
+            $"completed {end.Done} of {end.Goal} tasks in {minutes} min, {end.Unserved} of {end.Came} guests left unserved, {end.Errors} errors");
         return end.Done >= end.Goal && end.Errors == 0 ? 0 : 1;
     }
 

@@ -8,7 +8,8 @@ namespace Tovrane.Playtest;
 /// <param name="LastTask">The task after which the campaign ends; null for all of them.</param>
 /// <param name="Interruption">When and how the run is cut short; null to play on.</param>
 /// <param name="Before">How the earlier runs ended.</param>
-internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruption? Interruption, Standing Before)
+/// <param name="IsNewcomer">The bot has a newcomer's hands rather than a steady player's.</param>
+internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruption? Interruption, Standing Before, bool IsNewcomer = false)
 {
     /// <summary>A task that takes longer than this counts as a stall.</summary>
     private const float LongestTaskSeconds = 900f;
@@ -22,7 +23,9 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
     public Standing Play()
     {
         var options = new HostOptions { DataPath = DataPath, Seed = Seed };
-        using var game = new HeadlessGame(options with { StartUtc = options.StartUtc.AddSeconds(Before.Seconds) });
+        using var game = new HeadlessGame(
+            options with { StartUtc = options.StartUtc.AddSeconds(Before.Seconds) }, IsNewcomer ? Hands.Newcomer : Hands.Steady);
+        using var footfall = new Footfall();
         var faults = Progress.Now().Covers(Before.Safe) ? 0 : Report($"progress was lost: had {Before.Safe}, has {Progress.Now()}");
         var goal = LastTask ?? TDTaskInfoTable.count;
         var history = new List<Progress> { Progress.Now() };
@@ -30,6 +33,7 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
         while (done < goal && !isStalled && Interruption?.IsDue(done + 1, Time.RealNow - taskStart, game.Bot.IsOnPopup) != true)
         {
             game.Step();
+            footfall.Count();
             if (Time.RealNow >= history.Count)
                 history.Add(Progress.Now());
             isStalled = Time.RealNow - taskStart > LongestTaskSeconds;
@@ -52,7 +56,8 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
 
         game.PrintErrors();
         var errors = Before.Errors + faults + game.Errors.Count;
-        return new Standing(done, goal, Before.Seconds + Time.RealNow, errors, IsOver: isStalled || done >= goal, safe);
+        var (came, unserved) = (Before.Came + footfall.Came, Before.Unserved + footfall.Unserved);
+        return new Standing(done, goal, Before.Seconds + Time.RealNow, errors, IsOver: isStalled || done >= goal, safe, came, unserved);
     }
 
     private static int Report(string fault)

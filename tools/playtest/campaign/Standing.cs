@@ -7,4 +7,6 @@ namespace Tovrane.Playtest;
 /// <param name="Errors">The errors logged and the losses of progress found.</param>
 /// <param name="IsOver">The campaign is finished, or has stalled.</param>
 /// <param name="Safe">The least that the next run must find in the save.</param>
-internal readonly record struct Standing(int Done, int Goal, float Seconds, int Errors, bool IsOver, Progress Safe);
+/// <param name="Came">The guests who came into the shop.</param>
+/// <param name="Unserved">The guests of those who left without being served.</param>
+internal readonly record struct Standing(int Done, int Goal, float Seconds, int Errors, bool IsOver, Progress Safe, int Came, int Unserved);
