@@ -18,8 +18,8 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
     private const float StallSeconds = 1f;
     private const float StallCountsAs = 0.1f;
 
-    /// <summary>Enables the developer controls. The HUD shows them only in a debug run.</summary>
-    public bool isCheating = true;
+    /// <summary>Enables the developer controls, which only a debug run has.</summary>
+    public bool isCheating = App.IsDebug;
 
     /// <summary>Seconds played over all runs.</summary>
     public float totalPlayTime;

@@ -12,9 +12,10 @@ public sealed class ShopFloor : IDisposable
     /// <param name="wing">The level of this wing is the one played.</param>
     /// <param name="dataPath">A data folder that outlives the stage.</param>
     /// <param name="prepare">Changes the finished save.</param>
-    public ShopFloor(AnimalType wing = AnimalType.DOG, string? dataPath = null, Action<GameData>? prepare = null)
+    /// <param name="isDebug">The developer controls are on.</param>
+    public ShopFloor(AnimalType wing = AnimalType.DOG, string? dataPath = null, Action<GameData>? prepare = null, bool isDebug = false)
     {
-        Stage = new GameStage(dataPath).Boot(save =>
+        Stage = new GameStage(dataPath, options => options with { IsDebug = isDebug }).Boot(save =>
         {
             Finish(save);
             save.levelIndex = LevelIds.IndexOf(wing);

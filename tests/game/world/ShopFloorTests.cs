@@ -180,16 +180,31 @@ public class ShopFloorTests
     });
 
     [Fact]
-    public void TheBinTakesItemsAndAnimalsAndGivesTheMapButtonBack() => Isolated.Run(() =>
+    public void TheBinTakesItemsAndGivesTheMapButtonBackButLeavesACarriedGuestAlone() => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
         var dog = floor.Call(DOG, SHOWER);
         floor.Walk(dog.Node, () => Shop.Player.IsHaveDog);
+        floor.Walk(Shop.Root.GetTransform(DOG, AllAnimalPositionType.WATER_POINT)!, () => Shop.Player.Stack.Count >= 2);
         var events = new EventRecorder().Listen(EventID.OnChangeMapBtnOpenState);
-        floor.Walk(Shop.Root.GetTransform(DOG, AllAnimalPositionType.GARBAGE_TRANS)!, () => !ShopFloor.IsInShop(dog));
+        floor.Walk(Shop.Root.GetTransform(DOG, AllAnimalPositionType.GARBAGE_TRANS)!, () => Shop.Player.Stack.Count == 0);
+        floor.Stage.Seconds(2f);
         floor.Walk(Shop.Root.GetTransform(DOG, AllAnimalPositionType.ANIMAL_SPAWN_TRANS)!, () => Shop.Player.Node.Position.Z < 0f);
 
         Assert.Equal("OnChangeMapBtnOpenState True", events.Take()[^1]);
+        Assert.Equal((true, dog), (ShopFloor.IsInShop(dog), Shop.Player.m_HandAnimalCtr));
+        Assert.Empty(Scenes.FindComponents<CoinItem>());
+    });
+
+    [Fact]
+    public void InADebugRunTheBinThrowsACarriedGuestAway() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(isDebug: true);
+        var dog = floor.Call(DOG, SHOWER);
+        floor.Walk(dog.Node, () => Shop.Player.IsHaveDog);
+        floor.Walk(Shop.Root.GetTransform(DOG, AllAnimalPositionType.GARBAGE_TRANS)!, () => !ShopFloor.IsInShop(dog));
+
+        Assert.False(Shop.Player.IsHaveDog);
         Assert.Empty(Scenes.FindComponents<CoinItem>());
     });
 
