@@ -67,4 +67,28 @@ public sealed class StationsTests
         player.Node.Position = Wing.Dogs.Origin + RoomPlan.Bin;
         stage.Until(() => player.Stack.Count == 0, 3f);
     });
+
+    /// <summary>Whoever walks straight from the door or from the stays onto a supply's pad is given its items on the way.</summary>
+    [Theory]
+    [InlineData(AllAnimalPositionType.WATER_POINT, "Water", -1f)]
+    [InlineData(AllAnimalPositionType.FOOD_POINT, "Food", 1f)]
+    public void ASupplyPadIsOpenToTheDoorAndToTheStays(AllAnimalPositionType point, string item, float side) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(AnimalType.DOG);
+        var (player, pad) = (Shop.Player, Shop.Root.GetTransform(AnimalType.DOG, point)!.Position);
+        (string Name, Vector3 Start)[] approaches =
+        [
+            ("door", Wing.Dogs.Origin + RoomPlan.At(side * 1.2f, 0.8f)),
+            ("stays", Wing.Dogs.Origin + RoomPlan.At(side * 4.4f, 5.4f)),
+            ("aisle", Wing.Dogs.Origin + RoomPlan.At(side * 1.2f, 4.4f)),
+        ];
+
+        foreach (var (name, start) in approaches)
+        {
+            player.Node.Position = Wing.Dogs.Origin + RoomPlan.Bin;
+            floor.Stage.Until(() => player.Stack.Count == 0, 5f);
+            player.Node.Position = start;
+            floor.Stage.WalkStraight(pad, () => player.HandObjCount(item) > 0, 4f, $"{item} from the {name}");
+        }
+    });
 }

@@ -68,20 +68,31 @@ public sealed class GameStage : TestStage
     public void Tap(Component control) => Tap(control.UiNode.GetScreenRect().Center);
 
     /// <summary>Steers towards a node, round the furniture, until the condition holds.</summary>
-    public void Walk(Node target, Func<bool> until, [CallerArgumentExpression(nameof(until))] string text = "")
+    public void Walk(Node target, Func<bool> until, [CallerArgumentExpression(nameof(until))] string text = "") =>
+        Steer(here =>
+        {
+            Navigation.FindPath(here, target.Position, m_Corners);
+            return m_Corners.Append(target.Position).FirstOrDefault(corner => (corner - here).XZ.Length() > 0.2f, here);
+        }, until, 60f, text);
+
+    /// <summary>Drags the joystick straight towards a place, as a person does who sees no furniture in the way.</summary>
+    public void WalkStraight(Vector3 place, Func<bool> until, float seconds, [CallerArgumentExpression(nameof(until))] string text = "") =>
+        Steer(here => (place - here).XZ.Length() > 0.2f ? place : here, until, seconds, text);
+
+    /// <param name="nextPlace">Where to head for from where the avatar is; its own place to stand still.</param>
+    private void Steer(Func<Vector3, Vector3> nextPlace, Func<bool> until, float seconds, string text)
     {
         var hold = new Vector2(Screen.Width / 2f, Screen.Height * 0.3f);
         Host.Pointer.Press(hold);
         Frames();
-        Until(Steer, 60f, text);
+        Until(Step, seconds, text);
         Host.Pointer.Release(hold);
         Frames();
 
-        bool Steer()
+        bool Step()
         {
             var here = Shop.Player.Node.Position;
-            Navigation.FindPath(here, target.Position, m_Corners);
-            var way = (m_Corners.Append(target.Position).FirstOrDefault(corner => (corner - here).XZ.Length() > 0.2f, here) - here).XZ;
+            var way = (nextPlace(here) - here).XZ;
             if (way == Vector2.Zero)
                 Host.Pointer.Release(hold);
             else

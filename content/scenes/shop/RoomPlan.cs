@@ -39,9 +39,20 @@ internal static class RoomPlan
     public static readonly Vector3 Entrance = At(-9f, -3.9f);
     public static readonly Vector3 Exit = At(8.6f, -3.9f);
 
+    /// <summary>
+    /// The supplies stand inside the door, each with its furniture on the side away from it, so that their pads are open to the door,
+    /// the stays and the aisle. The bin stands apart, where nobody passes it on the way to a supply or a stay.
+    /// </summary>
     public static readonly Vector3 Water = At(-4.4f, 1.8f);
+
+    /// <inheritdoc cref="Water"/>
     public static readonly Vector3 Food = At(4.4f, 1.8f);
-    public static readonly Vector3 Bin = At(7.2f, 1.8f);
+
+    public static readonly Vector3 WaterStand = Vector3.Left;
+    public static readonly Vector3 FoodStand = Vector3.Right;
+
+    /// <inheritdoc cref="Water"/>
+    public static readonly Vector3 Bin = At(8.6f, 1.8f);
     public static readonly Vector3[] Stays = [At(-3.2f, 7.6f), At(3.2f, 7.6f), At(-6.7f, 7.6f), At(6.7f, 7.6f)];
     public static readonly Vector3[] Showers = [At(-6f, 13.9f), At(-9.5f, 13.9f)];
     public static readonly Vector3[] Tables = [At(3.5f, 13.9f), At(7f, 13.9f)];

@@ -137,8 +137,8 @@ internal sealed class WingBuilder
         }
 
         Stations.Yard(Interior, m_Wing.LockId(m_Wing == Wing.Cats ? MatingHouse : PlayYard), Type, Yard);
-        Anchors.m_WaterPoint = Stations.Water(Interior, Type, Water);
-        Anchors.m_FoodPoint = Stations.Food(Interior, Type, Food);
+        Anchors.m_WaterPoint = Stations.Water(Interior, Type, Water, WaterStand);
+        Anchors.m_FoodPoint = Stations.Food(Interior, Type, Food, FoodStand);
         Anchors.m_GarbageTrans = [Stations.Bin(Interior, Type, Bin).Node];
         return stays[0].Node;
     }

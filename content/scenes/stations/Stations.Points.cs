@@ -2,24 +2,34 @@ using Tovrane.Game;
 
 namespace Tovrane.Content;
 
-// Supply points, bins and counters: 2 wide and 3 deep, with the pad at their place and the furniture behind it.
+// Supply points, bins and counters: the pad at their place and the furniture, 2 wide and 1 deep, beside it on one side, facing it.
 internal static partial class Stations
 {
-    /// <summary>Where a supply point's items appear.</summary>
-    private static readonly Vector3 s_Outlet = new(0f, 0.9f, 0.9f);
+    /// <summary>How far the middle of the furniture stands from the middle of its pad.</summary>
+    private const float FurnitureDistance = 1.45f;
 
-    private static readonly Vector3 s_BehindPad = new(0f, 0f, 1.45f);
+    /// <summary>How high above the furniture's front a supply point's items appear.</summary>
+    private const float OutletHeight = 0.9f;
 
-    public static WaterPoint Water(Node parent, AnimalType type, Vector3 position) =>
-        AddSupply<WaterPoint>(parent, type, position, "drink", Palette.Sky, PointFurniture.WaterSupply(type));
+    /// <summary>The front of the pad's furniture stands a little nearer than its middle.</summary>
+    private const float OutletDistance = 0.9f;
 
-    public static FoodPoint Food(Node parent, AnimalType type, Vector3 position) =>
-        AddSupply<FoodPoint>(parent, type, position, WishIcons.For(type, "eat"), Palette.Orange, PointFurniture.FoodSupply(type));
+    /// <param name="parent">The room.</param>
+    /// <param name="type">The animal that it serves.</param>
+    /// <param name="position">The pad's place.</param>
+    /// <param name="side">The way from the pad to its furniture; the pad is open on the other three sides.</param>
+    public static WaterPoint Water(Node parent, AnimalType type, Vector3 position, Vector3 side) =>
+        AddSupply<WaterPoint>(parent, type, position, side, "drink", Palette.Sky, PointFurniture.WaterSupply(type));
+
+    /// <inheritdoc cref="Water"/>
+    public static FoodPoint Food(Node parent, AnimalType type, Vector3 position, Vector3 side) =>
+        AddSupply<FoodPoint>(parent, type, position, side, WishIcons.For(type, "eat"), Palette.Orange, PointFurniture.FoodSupply(type));
 
     public static CurePoint Cure(Node parent, AnimalType type, AnimalCureType cure, Vector3 position)
     {
         var icon = cure.ToString().ToLowerInvariant().Replace('_', '-');
-        var point = AddSupply<CurePoint>(parent, type, position, icon, Palette.Teal, PointFurniture.CureSupply(cure));
+        var point = AddSupply<CurePoint>(
+            parent, type, position, Vector3.Forward, icon, Palette.Teal, PointFurniture.CureSupply(cure));
         point.cureType = cure;
         return point;
     }
@@ -27,9 +37,10 @@ internal static partial class Stations
     /// <summary>Its node is the bin itself, since items fly there. The trigger covers the pad and the bin's sides.</summary>
     public static GarbageCan Bin(Node parent, AnimalType type, Vector3 position)
     {
-        var node = new Node(nameof(GarbageCan), parent) { LocalPosition = position + s_BehindPad };
+        var behindPad = Vector3.Forward * FurnitureDistance;
+        var node = new Node(nameof(GarbageCan), parent) { LocalPosition = position + behindPad };
         Furnish(node, PointFurniture.Bin(), default, (0.8f, 0.8f));
-        Pads.AddRound(new Node("Pad", node) { LocalPosition = -s_BehindPad }, "bin", Palette.Go.Darker(0.1f));
+        Pads.AddRound(new Node("Pad", node) { LocalPosition = -behindPad }, "bin", Palette.Go.Darker(0.1f));
         node.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.5f, 2f, 2.9f), Center = new Vector3(0f, 1f, -0.7f) });
         var bin = AddItemPoint<GarbageCan>(node, type, "bin", ringAt: default);
         bin.m_ProgressIcon = bin.m_ProgressGo.Find("bin")!.Get<Picture>();
@@ -48,26 +59,33 @@ internal static partial class Stations
             _ => "shop",
         };
         var style = trade == ShopPoint.ShopType.HspNpc ? FurnitureStyle.Clinic : FurnitureStyle.Of(type);
-        var node = AddPoint(parent, $"{trade}Counter", position, icon, Palette.Lilac, PointFurniture.Counter(style, trade));
+        var node = AddPoint(parent, $"{trade}Counter", position, Vector3.Forward, icon, Palette.Lilac, PointFurniture.Counter(style, trade));
 
         // The arrow appears one unit along this node's forward axis, so that axis points up from the sign on the pad.
         _ = new Node("Sprite", node) { LocalEuler = new Vector3(-90f, 0f, 0f) };
         return node.Add(new ShopPoint { animalType = type, shopType = trade, m_Sp = [Kit.IconSprite(icon)] });
     }
 
-    private static T AddSupply<T>(Node parent, AnimalType type, Vector3 position, string icon, Color color, ModelBuilder furniture)
+    private static T AddSupply<T>(
+        Node parent, AnimalType type, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture)
         where T : AbstractSupplyPoint, new()
     {
-        var node = AddPoint(parent, typeof(T).Name, position, icon, color, furniture);
-        var point = AddItemPoint<T>(node, type, icon, s_BehindPad);
-        point.m_Trans = new Node("Outlet", node) { LocalPosition = s_Outlet };
+        var node = AddPoint(parent, typeof(T).Name, position, side, icon, color, furniture);
+        var point = AddItemPoint<T>(node, type, icon, side * FurnitureDistance);
+        point.m_Trans = new Node("Outlet", node) { LocalPosition = side * OutletDistance + Vector3.Up * OutletHeight };
         return point;
     }
 
-    private static Node AddPoint(Node parent, string name, Vector3 position, string icon, Color color, ModelBuilder furniture)
+    /// <param name="side">The way from the pad to the furniture, which turns its front to the pad.</param>
+    private static Node AddPoint(Node parent, string name, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture)
     {
         var node = new Node(name, parent) { LocalPosition = position };
-        Furnish(new Node("Stand", node) { LocalPosition = s_BehindPad }, furniture, default, (1.8f, 0.9f));
+        var stand = new Node("Stand", node)
+        {
+            LocalPosition = side * FurnitureDistance,
+            LocalEuler = new Vector3(0f, MathF.Atan2(side.X, side.Z) * 180f / MathF.PI, 0f),
+        };
+        Furnish(stand, furniture, default, (1.8f, 0.9f));
         Pads.AddRound(node, icon, color);
         Pads.AddRoundTrigger(node);
         return node;
