@@ -2,15 +2,20 @@ using Tovrane.Game;
 
 namespace Tovrane.Content;
 
-/// <summary>The marks on the floor that the player stands on, each with its trigger.</summary>
+/// <summary>
+/// The marks on the floor that the player stands on, each with its trigger. A trigger is as large as the mark, so that an avatar whose
+/// feet touch the mark is on it.
+/// </summary>
 internal static class Pads
 {
-    /// <summary>The radius of a round pad's trigger.</summary>
-    public const float Radius = 0.7f;
+    private const float RoundSize = 176f;
+
+    /// <summary>The radius of a round pad, and of its trigger.</summary>
+    public const float Radius = RoundSize / 2f * Canvas.WorldUnitsPerUnit;
 
     private const float Height = 0.045f;
     private const float LockSize = 220f;
-    private const float LockTriggerSize = 1.6f;
+    private const float LockTriggerSize = LockSize * Canvas.WorldUnitsPerUnit;
 
     /// <summary>Makes a node the pad at which an area is bought.</summary>
     public static LockPoint AddLockPoint(Node node, string icon)
@@ -44,8 +49,8 @@ internal static class Pads
     /// <summary>Adds a round pad that shows an icon.</summary>
     public static void AddRound(Node node, string icon, Color color)
     {
-        var canvas = AddFloorCanvas(node, 176f);
-        canvas.Image(Shapes.Circle, 176f, 176f, color);
+        var canvas = AddFloorCanvas(node, RoundSize);
+        canvas.Image(Shapes.Circle, RoundSize, RoundSize, color);
         canvas.Image(Shapes.Circle, 152f, 152f, color.Lighter(0.75f));
         canvas.Icon(icon, 112f);
     }

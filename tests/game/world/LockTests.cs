@@ -71,6 +71,24 @@ public class LockTests
         static LockGate SetUp() => new(new Node($"{unlisted}"), null, asksForReviewAfterVisit: false);
     });
 
+    /// <summary>An avatar that stands on the drawn edge or corner of a pad is on it. The pad stands against a wall on its right.</summary>
+    [Fact]
+    public void APadTakesPaymentFromAnAvatarOnItsDrawnEdgeAndCorners() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(prepare: save => (save.GetFloorLockInfo(Clinic, 0)!.CurMoney, save.playerMoney) = (3000, 3000));
+        var pad = Assert.Single(Scenes.FindComponents<FloorAreaLock>());
+        var half = ((UiNode)pad.Node.Find("Canvas")!).Size.X * Canvas.WorldUnitsPerUnit / 2f;
+        (float X, float Z)[] spots = [(-1f, 0f), (0f, -1f), (0f, 1f), (-1f, -1f), (-1f, 1f)];
+        foreach (var (x, z) in spots)
+        {
+            Shop.Player.Node.Position = pad.Node.Position + Vector3.Back * 4f;
+            floor.Stage.Seconds(0.3f);
+            var purse = Shop.Data.playerMoney;
+            Shop.Player.Node.Position = pad.Node.Position + new Vector3(x, 0f, z) * half;
+            floor.Stage.Until(() => Shop.Data.playerMoney < purse, 2f, $"a payment at ({x}, {z})");
+        }
+    });
+
     private static void StepOffAndOn(PointBase pad)
     {
         var avatar = Shop.Player.Get<Collider>()!;
