@@ -11,6 +11,12 @@ internal static partial class Stations
     private const float SolidHeight = 1.5f;
     private const float AboveMats = 0.035f;
 
+    /// <summary>
+    /// A guest is put down in its stay by whoever comes up beside the mat or the bowls. Nobody works at a stay, so its trigger may
+    /// reach that far without catching passers-by.
+    /// </summary>
+    private const float StayReach = 2.4f;
+
     /// <summary>Animals that are worked on stand three-quarters towards the camera.</summary>
     private const float PatientYaw = 235f;
 
@@ -32,7 +38,7 @@ internal static partial class Stations
         var food = type == AnimalType.ALPACA ? Props.Bale().ToMesh((0, -0.15f, 0)).Scaled(0.7f) : Props.Kibble().ToMesh();
         var area = new AreaStay { m_Food = food.ToNode("Food", root, foodBowl), m_Water = Props.Puddle().ToNode("Water", root, waterBowl) };
         area.SetNull();
-        return Finish(node, area, type, AnimalDemandType.STAY, reach: 1.8f);
+        return Finish(node, area, type, AnimalDemandType.STAY, reach: StayReach);
     }
 
     public static AreaShower Shower(Node parent, int id, AnimalType type, Vector3 position)

@@ -5,7 +5,8 @@ namespace Tovrane.Content;
 /// <summary>The avatar: its model, hands and reach, and the widgets over its head and at its feet.</summary>
 internal static class PlayerTemplate
 {
-    private const float Reach = 0.75f;
+    /// <summary>How far the avatar reaches: a guest in its stay takes what it asked for from whoever stands in front of its bowls.</summary>
+    private const float Reach = 1f;
 
     /// <summary>The game tilts loaded hands back; their parent leans forward nearly as far, to keep a stack clear of the head.</summary>
     private const float HandsLean = 22f;

@@ -40,6 +40,40 @@ public class ShopFloorTests
         }
     });
 
+    /// <summary>
+    /// Whoever carries a guest straight from the line towards its stay puts it down on arriving beside the mat or the bowls, where a
+    /// person stops.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1.6f, -1.2f)]
+    [InlineData(-1.6f, -1.2f)]
+    [InlineData(0f, -1.9f)]
+    public void AGuestCarriedTowardsItsStayIsPutDownBesideIt(float x, float z) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var dog = floor.Call(DOG, STAY);
+        var stay = AreaMgr.S.GetAFreeArea(dog.AnimalActType)!;
+        floor.Walk(dog.Node, () => Shop.Player.IsHaveDog);
+        floor.Stage.WalkStraight(stay.Node.Position.WithY(0f) + new Vector3(x, 0f, z), () => !Shop.Player.IsHaveDog, 6f);
+        Assert.Equal(stay, dog.AnimalFsm.curArea);
+    });
+
+    /// <summary>Whoever brings what a guest in its stay asks for hands it over when arriving in front of the bowls, or beside them.</summary>
+    [Theory]
+    [InlineData(0f, -1.4f)]
+    [InlineData(1.2f, -0.9f)]
+    [InlineData(-1.2f, -0.9f)]
+    public void AGuestInItsStayIsServedFromBesideItsBowls(float x, float z) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var (dog, player) = (floor.Call(DOG, STAY), Shop.Player);
+        var (fsm, stay) = (dog.AnimalFsm, floor.Carry(dog));
+        floor.Stage.Until(() => fsm is { IsWaiting: true, NowDemandType: EAT or DRINK });
+        floor.Walk(SupplyFor(dog).Node, () => player.Stack.Count >= fsm.ItemNeed);
+        floor.Stage.WalkStraight(stay.Node.Position.WithY(0f) + new Vector3(x, 0f, z), () => !fsm.IsWaiting, 6f);
+    });
+
     [Fact]
     public void AnIgnoredAnimalLeavesMadAfterTwoMinutesAndCannotBePickedUpThen() => Isolated.Run(() =>
     {
