@@ -9,13 +9,19 @@ internal static class Campaign
 {
     private const string LegCommand = "campaign-leg";
 
+    /// <summary>Of this many guests, a newcomer may let one leave unserved, and no more.</summary>
+    private const int MostUnservedOf = 6;
+
     public static Command CreateCommand()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
         var tasks = new Option<int?>("--tasks") { Description = "Stop after this task, not after the last." };
         var restarts = new Option<int>("--restarts") { Description = "Quit or kill the game at this many random moments." };
         var keep = new Option<DirectoryInfo>("--keep") { Description = "Leave the save in this folder, going on from one that is there." };
-        var newcomer = new Option<bool>("--newcomer") { Description = "Play with a newcomer's hands: late, inexact, one errand at a time." };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = "Play with a newcomer's hands: late, inexact, one errand at a time. More than one guest in six left unserved fails.",
+        };
         var command = new Command("campaign", "Plays the tasks and prints their times.") { seed, tasks, restarts, keep, newcomer };
         command.SetAction(result => Run(
             new Leg(result.GetValue(keep)?.FullName ?? "", result.GetValue(seed), result.GetValue(tasks), null, default, result.GetValue(newcomer)),
@@ -39,7 +45,7 @@ internal static class Campaign
         return command;
     }
 
-    /// <returns>0 when every task was completed without an error.</returns>
+    /// <returns>0 when every task was completed without an error, and by a newcomer with few guests left unserved.</returns>
     /// <param name="leg">The whole campaign; without a data folder it plays in a temporary one.</param>
     /// <param name="restarts">How many times it is interrupted.</param>
     private static int Run(Leg leg, int restarts)
@@ -50,7 +56,8 @@ internal static class Campaign
         var minutes = (int)MathF.Round(end.Seconds / 60f);
         Console.WriteLine(
             $"completed {end.Done} of {end.Goal} tasks in {minutes} min, {end.Unserved} of {end.Came} guests left unserved, {end.Errors} errors");
-        return end.Done >= end.Goal && end.Errors == 0 ? 0 : 1;
+        var isKind = !leg.IsNewcomer || end.Unserved * MostUnservedOf <= end.Came;
+        return end.Done >= end.Goal && end.Errors == 0 && isKind ? 0 : 1;
     }
 
     private static Standing PlayWithRestarts(Leg first, int restarts)
