@@ -61,9 +61,9 @@ public class ShopFloorTests
 
     /// <summary>Whoever brings what a guest in its stay asks for hands it over when arriving in front of the bowls, or beside them.</summary>
     [Theory]
-    [InlineData(0f, -1.4f)]
-    [InlineData(1.2f, -0.9f)]
-    [InlineData(-1.2f, -0.9f)]
+    [InlineData(0f, -1.7f)]
+    [InlineData(1.4f, -0.9f)]
+    [InlineData(-1.4f, -0.9f)]
     public void AGuestInItsStayIsServedFromBesideItsBowls(float x, float z) => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
