@@ -26,8 +26,9 @@ internal static partial class Stations
     public static AreaStay Stay(Node parent, int id, AnimalType type, Vector3 position)
     {
         var (node, root) = AddSite(parent, id, position, WishIcons.For(type, "stay"), StayFurniture.BedHeight, yaw: 160f);
-        var bowls = new Vector3(0f, 0f, type == AnimalType.ALPACA ? -1.15f : -0.88f);
-        var (foodBowl, waterBowl) = (bowls + Vector3.Left * 0.33f, bowls + Vector3.Right * 0.33f);
+        // The bowls stand beside the mat, not in front of it, so that whoever brings a meal walks right up to the guest.
+        var bowls = new Vector3(type == AnimalType.ALPACA ? -1.5f : -1.25f, 0f, -0.25f);
+        var (foodBowl, waterBowl) = (bowls + Vector3.Back * 0.26f, bowls + Vector3.Forward * 0.26f);
         var furniture = StayFurniture.Build(type);
         furniture.Add(Props.Bowl(FurnitureStyle.Red), foodBowl);
         furniture.Add(Props.Bowl(Palette.Sky.Lighter(0.6f)), waterBowl);
@@ -175,8 +176,11 @@ internal static partial class Stations
         return (node, root);
     }
 
-    /// <summary>Adds the area itself, and the trigger in which the player puts an animal down or starts to work.</summary>
-    private static T Finish<T>(Node node, T area, AnimalType type, AnimalDemandType demand, float reach = 2.2f) where T : AreaBase
+    /// <summary>
+    /// Adds the area itself, and the trigger in which the player puts an animal down or starts to work. A workplace's is small, as
+    /// work begins as soon as the avatar reaches it.
+    /// </summary>
+    private static T Finish<T>(Node node, T area, AnimalType type, AnimalDemandType demand, float reach = 1.6f) where T : AreaBase
     {
         (area.m_AnimalType, area.DemandType) = (type, demand);
         node.Add(new CapsuleCollider { IsTrigger = true, Radius = reach / 2f, Height = reach + 2f });

@@ -6,7 +6,7 @@ namespace Tovrane.Content;
 internal static class PlayerTemplate
 {
     /// <summary>How far the avatar reaches: a guest in its stay takes what it asked for from whoever stands in front of its bowls.</summary>
-    private const float Reach = 1.25f;
+    private const float Reach = 1.5f;
 
     /// <summary>The game tilts loaded hands back; their parent leans forward nearly as far, to keep a stack clear of the head.</summary>
     private const float HandsLean = 22f;

@@ -61,7 +61,7 @@ public class ShopFloorTests
 
     /// <summary>Whoever brings what a guest in its stay asks for hands it over when arriving in front of the bowls, or beside them.</summary>
     [Theory]
-    [InlineData(0f, -1.7f)]
+    [InlineData(0f, -2f)]
     [InlineData(1.4f, -0.9f)]
     [InlineData(-1.4f, -0.9f)]
     public void AGuestInItsStayIsServedFromBesideItsBowls(float x, float z) => Isolated.Run(() =>
@@ -69,6 +69,10 @@ public class ShopFloorTests
         using var floor = new ShopFloor();
         var (dog, player) = (floor.Call(DOG, STAY), Shop.Player);
         var (fsm, stay) = (dog.AnimalFsm, floor.Carry(dog));
+
+        // Standing beside it while it begins to ask, as whoever has just put it down does.
+        var beside = stay.Node.Position.WithY(0f) + new Vector3(0f, 0f, -1f);
+        floor.Stage.WalkStraight(beside, () => Vector2.Distance(player.Node.Position.XZ, beside.XZ) < 0.3f, 3f);
         floor.Stage.Until(() => fsm is { IsWaiting: true, NowDemandType: EAT or DRINK });
         floor.Walk(SupplyFor(dog).Node, () => player.Stack.Count >= fsm.ItemNeed);
         floor.Stage.WalkStraight(stay.Node.Position.WithY(0f) + new Vector3(x, 0f, z), () => !fsm.IsWaiting, 6f);
