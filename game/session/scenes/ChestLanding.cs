@@ -13,6 +13,9 @@ public static class ChestLanding
     private const float HalfWidth = 0.8f;
     private const float Height = 1.3f;
 
+    /// <summary>How far a chest keeps from the middle of a pad: a pad's reach, and the player's who opens the chest.</summary>
+    private const float PadClearance = 2f;
+
     /// <summary>Nearer than this the chest would drop onto the player, and be opened before it was seen.</summary>
     private const float NearestToPlayer = 2.2f;
 
@@ -23,10 +26,12 @@ public static class ChestLanding
     private static readonly Vector2 s_StackShadow = new(1.3f, 3.6f);
 
     private static readonly List<Vector3> s_Corners = [];
+    private static readonly List<Vector3> s_Pads = [];
 
     /// <summary>Appends every spot under <paramref name="spots"/> where a chest could drop now.</summary>
     public static void FindSpots(Node spots, Vector3 player, Camera camera, Rect openFloor, List<Vector3> found)
     {
+        FindPads();
         for (var i = 0; i < spots.ChildCount; i++)
         {
             var spot = spots.Child(i).Position;
@@ -64,15 +69,26 @@ public static class ChestLanding
         return true;
     }
 
-    /// <summary>True when the chest can bounce anywhere in its circle without touching furniture, a pad or a lock.</summary>
+    /// <summary>
+    /// True when the chest can bounce anywhere in its circle without touching furniture, and the player can stand by it without
+    /// stepping on a pad, a lock or a service area, where they would be kept for something else.
+    /// </summary>
     public static bool IsFree(Vector3 spot)
     {
         const int Points = 8;
-        for (var i = 0; i <= Points; i++)
+        if (!Navigation.IsWalkable(spot))
+            return false;
+
+        for (var i = 0; i < Points; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Points);
-            var point = i == Points ? spot : spot + new Vector3(cos, 0f, sin) * ScatterRadius;
-            if (!Navigation.IsWalkable(point) || IsOnPad(point))
+            if (!Navigation.IsWalkable(spot + new Vector3(cos, 0f, sin) * ScatterRadius))
+                return false;
+        }
+
+        foreach (var pad in s_Pads)
+        {
+            if ((pad - spot).XZ.Length() < PadClearance)
                 return false;
         }
 
@@ -81,10 +97,15 @@ public static class ChestLanding
 
     private static bool IsReachable(Vector3 player, Vector3 spot) => Navigation.FindPath(player, spot, s_Corners);
 
-    /// <summary>True over a stand-on point, a lock or a service area: there the player stands for something else.</summary>
-    private static bool IsOnPad(Vector3 point)
+    /// <summary>Where the player stands to be served, to pay or to work, as things are now.</summary>
+    private static void FindPads()
     {
-        var down = new Ray(point + Vector3.Up * 5f, Vector3.Down);
-        return Physics.Raycast(down, out var hit, 6f) && (hit.Node.GetInParents<PointBase>() is not null || hit.Node.GetInParents<AreaBase>() is not null);
+        s_Pads.Clear();
+        foreach (var point in Scenes.FindComponents<PointBase>())
+            s_Pads.Add(point.Node.Position);
+
+        // An area that the player cannot work at has no place to stand; the middle of its trigger serves.
+        foreach (var area in Scenes.FindComponents<AreaBase>())
+            s_Pads.Add((area.PlayerStandPoint as Node ?? area.Node).Position);
     }
 }
