@@ -7,7 +7,7 @@ namespace Tovrane.Game;
 public sealed class CoinFloor
 {
     /// <summary>How many coins of one kind, plain or gold, lie in a wing before payments are added to them.</summary>
-    public const int MostPerWing = 30;
+    public const int MostPerWing = 15;
 
     private readonly List<CoinItem> m_Lying = [];
 
