@@ -1,5 +1,6 @@
 namespace Tovrane.Tests.Engine;
 
+[Collection(Alone.Collection)]
 public sealed class GraphicsTests
 {
     [Fact]
@@ -157,11 +158,8 @@ public sealed class GraphicsTests
         TestShapes.Place(cube, Vector3.Up).Node.Add<StaticScenery>();
         new Node("Framing").Add(new VirtualCamera { Follow = model, Damping = 0.2f });
         var list = new DrawList();
-        Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.OfSecondRun(Play));
         Assert.Equal(2, list.Solid.Length);
 
         void Play()

@@ -2,6 +2,7 @@ using static Tovrane.Tests.Engine.MotionStage;
 
 namespace Tovrane.Tests.Engine;
 
+[Collection(Alone.Collection)]
 public class NavigationTests
 {
     [Fact]
@@ -116,10 +117,7 @@ public class NavigationTests
         agent.Node.Add<SilentListener>().Node.Add(new SphereCollider { IsTrigger = true }).Node.Add<Animator>();
         Tweens.Sequence().Append(At(0f, 0f).TweenScale(2f, 0.3f)).SetLoops(-1);
 
-        WalkThereAndBack();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        WalkThereAndBack();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.OfSecondRun(WalkThereAndBack));
 
         void WalkThereAndBack()
         {

@@ -1,5 +1,6 @@
 namespace Tovrane.Tests.Engine;
 
+[Collection(Alone.Collection)]
 public class UiDrawingTests
 {
     private const string RedOverBlue = """
@@ -125,9 +126,8 @@ public class UiDrawingTests
         var ring = stage.Add(new Picture { Sprite = VectorSprite.FromSvg(RedOverBlue), Mode = PictureMode.Filled }, parent: row.Node);
         stage.AddButton("plain", []);
         var list = new UiDrawList();
-        long MeasureFrames()
+        void Frames()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 1; i <= 20; i++)
             {
                 label.Alpha = ring.FillAmount = i / 20f;
@@ -135,13 +135,9 @@ public class UiDrawingTests
                 stage.Frames();
                 list.Build(stage.Canvas.Camera!);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        MeasureFrames();
-
-        Assert.Equal(0, MeasureFrames());
+        Assert.Equal(0, Allocations.OfSecondRun(Frames));
         Assert.Equal(1, list.Batches.Length);
     });
 
