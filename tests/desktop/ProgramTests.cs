@@ -62,20 +62,27 @@ public sealed class ProgramTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var game = Launch(display, "--size", "270x480", "--debug");
-        using var paid = new ManualResetEventSlim();
-        game.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data?.Contains("c_unlock_build", StringComparison.Ordinal) == true)
-                paid.Set();
-        };
-        game.BeginOutputReadLine();
+        using var log = new LineWaiter(game);
         try
         {
-            // Each round taps, which closes the letter once it is there, and then creeps towards the kennel.
-            const string to = "mousemove --window %1";
-            const string tapAndPress = "click 1 sleep 0.2 mousedown 1 sleep 0.2";
-            for (var watch = Stopwatch.StartNew(); !paid.IsSet && watch.Elapsed < s_Patience * 2;)
-                display.Control($"search --onlyvisible --name Paws {to} 135 420 {tapAndPress} {to} 129 410 sleep 1 mouseup 1");
+            const string window = "search --onlyvisible --name Paws mousemove --window %1";
+            Assert.True(log.WaitFor("MailPanel end in", s_Patience));
+            for (var watch = Stopwatch.StartNew(); watch.Elapsed < s_Patience;)
+            {
+                display.Control($"{window} 135 420 click 1");
+                if (log.WaitFor("MailPanel end out", TimeSpan.FromSeconds(1)))
+                    break;
+            }
+
+            // The stick is pushed only a little, so that the avatar creeps; once the pad has begun to take coins, it stands still.
+            for (var watch = Stopwatch.StartNew(); !log.Saw("c_unlock_build") && watch.Elapsed < s_Patience * 2;)
+            {
+                display.Control($"{window} 135 420 mousedown 1 {window} 132 415");
+                var isPaying = log.WaitFor("took", TimeSpan.FromSeconds(1));
+                display.Control("mouseup 1");
+                if (isPaying)
+                    log.WaitFor("c_unlock_build", s_Patience);
+            }
 
             VirtualDisplay.Signal(game);
             Assert.True(game.WaitForExit(s_Patience));

@@ -25,8 +25,10 @@ public class LockMgr : TSceneSingleton<LockMgr>
     {
         var info = Shop.Data.GetLockInfo(id)!;
         var paid = StepAmount(info, count);
-        Shop.Data.SetLockInfo(id, info.CurMoney - paid, TDAreaInfoTable.GetData(id)!.map);
+        var due = info.CurMoney - paid;
+        Shop.Data.SetLockInfo(id, due, TDAreaInfoTable.GetData(id)!.map);
         Shop.Data.CostMoney(paid);
+        Log.i("Lock {0} took {1}, {2} due", id, paid, due);
     }
 
     public FloorLockInfo? GetFloorLockPointInfo(int key) =>
