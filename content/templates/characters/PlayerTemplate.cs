@@ -5,8 +5,14 @@ namespace Tovrane.Content;
 /// <summary>The avatar: its model, hands and reach, and the widgets over its head and at its feet.</summary>
 internal static class PlayerTemplate
 {
-    /// <summary>How far the avatar reaches: a guest in its stay takes what it asked for from whoever stands in front of its bowls.</summary>
+    /// <summary>How far the avatar reaches: a guest in its stay takes what it asked for from whoever stands in front of its mat.</summary>
     private const float Reach = 1.5f;
+
+    /// <summary>
+    /// The reach is centred a little up the hall from the feet, where the avatar is seen to stand: the camera looks down at an angle,
+    /// so the body and head are drawn over what lies behind the feet, and a player stops that much short of a thing.
+    /// </summary>
+    private const float ReachAhead = 0.6f;
 
     /// <summary>The game tilts loaded hands back; their parent leans forward nearly as far, to keep a stack clear of the head.</summary>
     private const float HandsLean = 22f;
@@ -23,7 +29,7 @@ internal static class PlayerTemplate
         new Node("AnimalRoot", body) { LocalPosition = People.HandsPlace, LocalEuler = new Vector3(0f, 90f, 0f) }.Add<CarryingHands>();
 
         var reach = new Node("TriggerCollider", playerRoot);
-        reach.Add(new CapsuleCollider { IsTrigger = true, Radius = Reach, Height = 3f, Center = new Vector3(0f, 0.8f, 0f) });
+        reach.Add(new CapsuleCollider { IsTrigger = true, Radius = Reach, Height = 3f, Center = new Vector3(0f, 0.8f, ReachAhead) });
 
         var player = new PlayerCtr
         {

@@ -59,9 +59,12 @@ public class ShopFloorTests
         Assert.Equal(stay, dog.AnimalFsm.curArea);
     });
 
-    /// <summary>Whoever brings what a guest in its stay asks for hands it over when arriving in front of the bowls, or beside them.</summary>
+    /// <summary>
+    /// Whoever brings what a guest in its stay asks for hands it over on arriving in front of its mat, where the camera shows the
+    /// avatar's head over the mat, or beside its bowls.
+    /// </summary>
     [Theory]
-    [InlineData(0f, -2f)]
+    [InlineData(0.3f, -2.3f)]
     [InlineData(1.4f, -0.9f)]
     [InlineData(-1.4f, -0.9f)]
     public void AGuestInItsStayIsServedFromBesideItsBowls(float x, float z) => Isolated.Run(() =>
