@@ -14,6 +14,9 @@ public sealed partial class DataAnalysisMgr
     private const float RetentionDelaySeconds = 5f;
     private const float TickSeconds = 30f;
 
+    /// <summary>The last moment that a date can hold, in milliseconds since 1970.</summary>
+    private static readonly long MaxStampMilliseconds = (long)(DateTime.MaxValue - DateTime.UnixEpoch).TotalMilliseconds;
+
     private readonly int[] m_AnalysisLifeFocusMinsList = [1, 2, 3, 5, 10, 20, 30, 60, 120];
     private int m_AnalysisTimer = -1;
     private int m_InstallDays;
@@ -31,8 +34,10 @@ public sealed partial class DataAnalysisMgr
         if (Prefs.GetInt(DataAnalysisDefine.HAS_RETENTION) != 0)
             return;
 
+        // A stamp that is no moment (a damaged preferences file) starts again, as a missing one does.
         var firstCheck = Prefs.GetString(DataAnalysisDefine.FIRST_INSTALL_TIMESTAMP);
-        if (firstCheck.Length == 0)
+        if (!long.TryParse(firstCheck, NumberStyles.Integer, CultureInfo.InvariantCulture, out var milliseconds)
+            || milliseconds < 0 || milliseconds > MaxStampMilliseconds)
         {
             Prefs.SetString(DataAnalysisDefine.FIRST_INSTALL_TIMESTAMP, CustomExtensions.GetTimeStampUni());
             return;
