@@ -50,6 +50,7 @@ public partial class AnimalFsmBase : Component
     private Routine? m_TimeToWaitCo;
     private Sequence? m_Jump;
     private bool m_IsCanNext;
+    private int m_ItemsOnTheWay;
 
     public List<AnimalDemand> Demands { get; } = [];
 
@@ -58,6 +59,9 @@ public partial class AnimalFsmBase : Component
 
     /// <summary>The items that the current demand asked for.</summary>
     public int ItemCount { get; private set; }
+
+    /// <summary>The items still to be sent: those needed, less those already on their way.</summary>
+    public int ItemsToSend => ItemNeed - m_ItemsOnTheWay;
 
     /// <summary>A service is being performed on the animal.</summary>
     public bool IsBusy { get; protected set; }
@@ -91,6 +95,7 @@ public partial class AnimalFsmBase : Component
         HideEffects();
         m_DemandIndex = 0;
         m_IsCanNext = false;
+        m_ItemsOnTheWay = 0;
         m_AllPrice = 0;
         Mood = AnimalMoodType.HAPPY;
         m_TimeToWaitCo = null;
@@ -123,9 +128,13 @@ public partial class AnimalFsmBase : Component
 
     public virtual string? GetFSMState() => m_Fsm?.GetCurrState();
 
+    /// <summary>Counts an item that has set off towards the animal, so that nobody sends it twice.</summary>
+    public void ExpectItem() => m_ItemsOnTheWay++;
+
     /// <summary>Takes one delivered item; the last one moves the visit on.</summary>
     public virtual void GetAItem()
     {
+        m_ItemsOnTheWay = Math.Max(0, m_ItemsOnTheWay - 1);
         ItemNeed--;
         ShowItemNeed();
         if (ItemNeed != 0)

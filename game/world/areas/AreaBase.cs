@@ -53,6 +53,9 @@ public class AreaBase : Component, IArea
 
     public Node GetTransform() => Node;
 
+    /// <summary>The animals that were put in the area and have not left it.</summary>
+    public IReadOnlyList<Node> Pets => m_Pets;
+
     public virtual bool IsFull() => m_Pets.Count >= m_MaxPet;
 
     public virtual void PetLeave(Node pet) => m_Pets.Remove(pet);

@@ -42,15 +42,16 @@ public sealed class ItemStack
     }
 
     /// <summary>
-    /// Sends an animal as many items of a name as it needs, the topmost first, and tells how many went. The topmost one that is not
+    /// Sends an animal as many items of a name as it needs and has not yet been sent, the topmost first, and tells how many went. The topmost one that is not
     /// <paramref name="accepted"/> blocks those below it.
     /// </summary>
     public int Deliver(string name, AnimalFsmBase animal, Predicate<TakebleItemBase> accepted)
     {
         var sent = 0;
         Predicate<TakebleItemBase> isNamed = item => item.Node.Name.Contains(name, StringComparison.Ordinal);
-        while (sent < animal.ItemNeed && m_Items.FindLast(isNamed) is { } top && accepted(top))
+        while (animal.ItemsToSend > 0 && m_Items.FindLast(isNamed) is { } top && accepted(top))
         {
+            animal.ExpectItem();
             top.MoveToTrans(animal.Node, sent++ * Stagger, animal.GetAItem);
             m_Items.Remove(top);
         }

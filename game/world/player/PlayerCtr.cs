@@ -124,9 +124,24 @@ public partial class PlayerCtr : Component
         if (other.HasTag(GOTags.Takeable) && !IsBusy)
             PickItemUp(other.Get<TakebleItemBase>()!);
         else if (other.HasTag(GOTags.Area) && !IsBusy)
-            TryWork(other.Get<AreaBase>()!);
+            ServeOrWork(other.Get<AreaBase>()!);
         else if (other.HasTag(GOTags.Dog))
             PickAnimalUp(other.Get<AnimalCtrBase>()!);
+    }
+
+    /// <summary>
+    /// A guest in its place takes what it asks for from whoever reaches the place, as far off as a guest is put down there, and also
+    /// when it begins to ask while the avatar already stands there.
+    /// </summary>
+    private void ServeOrWork(AreaBase area)
+    {
+        for (var i = 0; i < area.Pets.Count && Stack.Count > 0 && !IsThrow; i++)
+        {
+            if (area.Pets[i].Get<AnimalCtrBase>() is { } guest)
+                OfferItems(guest);
+        }
+
+        TryWork(area);
     }
 
     private void TryWork(AreaBase area)

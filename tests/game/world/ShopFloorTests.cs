@@ -81,6 +81,30 @@ public class ShopFloorTests
         floor.Stage.WalkStraight(stay.Node.Position.WithY(0f) + new Vector3(x, 0f, z), () => !fsm.IsWaiting, 6f);
     });
 
+    /// <summary>
+    /// Whoever carries a guest in with its meal already in hand, and stays where it was put down, serves it when it asks, with
+    /// exactly what it asks for.
+    /// </summary>
+    [Fact]
+    public void AGuestThatAsksWhileThePlayerStandsBesideItIsServedWithoutAStep() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var (dog, player) = (floor.Call(DOG, STAY), Shop.Player);
+        var fsm = dog.AnimalFsm;
+        var meal = fsm.Demands[2].Demand;
+        var supply = Scenes.FindComponents<AbstractSupplyPoint>()
+            .First(point => point.animalType == DOG && (meal == DRINK ? point is WaterPoint : point is FoodPoint));
+        floor.Walk(supply.Node, () => player.Stack.Count >= fsm.ItemNeed + 3);
+        floor.Walk(dog.Node, () => player.IsHaveDog);
+        var held = player.Stack.Count;
+
+        floor.Walk(AreaMgr.S.GetAFreeArea(dog.AnimalActType)!.Node, () => !player.IsHaveDog);
+        floor.Stage.Until(() => fsm.IsWaiting && fsm.NowDemandType == meal);
+        floor.Stage.Until(() => fsm.NowDemandType != meal, 5f, "the meal handed over");
+
+        Assert.Equal(held - fsm.ItemCount, player.Stack.Count);
+    });
+
     [Fact]
     public void AnIgnoredAnimalLeavesMadAfterTwoMinutesAndCannotBePickedUpThen() => Isolated.Run(() =>
     {
