@@ -31,7 +31,8 @@ public static class Decorations
         foreach (var wall in HallWalls(wing))
             walls.Build(model, wall);
 
-        model.Add(Ornaments.DoorPost(walls, stars), (HalfDoor + 0.2f, 0, 0)).MirrorX();
+        model.Add(Ornaments.DoorPost(walls, stars), (FrontDoor.From - 0.2f, 0, 0));
+        model.Add(Ornaments.DoorPost(walls, stars), (FrontDoor.To + 0.2f, 0, 0));
         model.Add(Ornaments.Rug(wing, stars), PlayerStart);
         if (stars >= 4)
             LayRunner(model, stars == MostStars ? Palette.Coral.Darker(0.08f) : wing.Main.Lighter(0.45f));

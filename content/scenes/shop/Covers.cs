@@ -10,10 +10,13 @@ internal static class Covers
     private const float Eaves = 2.75f;
     private const float Overhang = 0.12f;
 
+    /// <summary>The boarded door in the middle of a closed wing's front, between its shutters.</summary>
+    private const float FrontDoorWidth = 4.4f;
+
     public static Node OverWing(Node parent, Wing wing)
     {
         var area = Rect.FromMinMax(new Vector2(-HalfWidth - 0.12f, -0.85f), new Vector2(HalfWidth + 0.12f, Depth + 0.4f));
-        var cover = Build(parent, wing.Origin, area, wing.Main, wing.Icon, doorX: 0f, doorWidth: 2f * HalfDoor);
+        var cover = Build(parent, wing.Origin, area, wing.Main, wing.Icon, doorX: 0f, doorWidth: FrontDoorWidth);
         var front = new ModelBuilder();
         front.Box(wing.Accent, (4.6f, 1.25f, area.Y), (2.2f, 1.4f, 0.16f)).Repeat(3, (2.9f, 0, 0)).MirrorX();
         front.Box(wing.Accent.Darker(0.12f), (4.6f, 0.8f, area.Y - 0.08f), (1.9f, 0.07f, 0.04f), 0f)

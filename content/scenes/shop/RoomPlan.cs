@@ -20,7 +20,12 @@ internal static class RoomPlan
     public const float SideWallX = HalfWidth - 0.3f;
     public const float LowWall = 0.7f;
     public const float HighWall = 2.2f;
-    public const float HalfDoor = 2.2f;
+
+    /// <summary>
+    /// The front door, along x. It opens onto the whole queue, so that a guest is carried in straight from any place in it, and the
+    /// wall with the planters lies beside the line and never across the way in.
+    /// </summary>
+    public static readonly (float From, float To) FrontDoor = (-6.6f, 2.2f);
 
     /// <summary>The way to the yard, along x in the hall's back wall.</summary>
     public static readonly (float From, float To) YardDoor = (-4.4f, -2.1f);
@@ -112,8 +117,8 @@ internal static class RoomPlan
     /// <summary>The walls round the hall, each with its dressed face to the right of its direction.</summary>
     public static IEnumerable<Wall> HallWalls(Wing wing)
     {
-        yield return new Wall(At(-HalfWidth, 0f), At(-HalfDoor, 0f), LowWall);
-        yield return new Wall(At(HalfDoor, 0f), At(HalfWidth, 0f), LowWall);
+        yield return new Wall(At(-HalfWidth, 0f), At(FrontDoor.From, 0f), LowWall);
+        yield return new Wall(At(FrontDoor.To, 0f), At(HalfWidth, 0f), LowWall);
 
         yield return new Wall(At(-HalfWidth, HallDepth), At(YardDoor.From, HallDepth), HighWall);
         yield return new Wall(At(YardDoor.To, HallDepth), At(ClinicDoor.From, HallDepth), HighWall);

@@ -7,7 +7,7 @@ namespace Tovrane.Content;
 internal static class Rooms
 {
     private const float BoardLean = 50f;
-    private const float StarsBoardX = HalfDoor + 2.65f;
+    private const float StarsBoardX = 4.85f;
 
     /// <summary>Beyond the queue's end, where its icons are not taken for a customer's wish.</summary>
     private const float ServicesBoardX = -9.4f;
@@ -84,17 +84,14 @@ internal static class Rooms
         return board;
     }
 
-    /// <summary>Flowers on the front wall, where it has no board.</summary>
+    /// <summary>Flowers on the front wall, where it has no board: beyond the stars.</summary>
     private static ModelBuilder FlowerBeds(Wing wing)
     {
+        const float Middle = -ServicesBoardX;
         var model = new ModelBuilder();
-        foreach (var middle in (float[])[-StarsBoardX, -ServicesBoardX])
-        {
-            model.Box(Palette.White, (middle, LowWall + 0.1f, -0.1f), (3.7f, 0.26f, 0.7f), 0.06f);
-            model.Add(Garden.Flowers(wing == Wing.Cats ? Palette.Pink : Palette.Coral), (middle - 1.4f, LowWall + 0.22f, -0.1f))
-                .Scale(0.68f).Repeat(5, (0.7f, 0, 0));
-        }
-
+        model.Box(Palette.White, (Middle, LowWall + 0.1f, -0.1f), (3.7f, 0.26f, 0.7f), 0.06f);
+        model.Add(Garden.Flowers(wing == Wing.Cats ? Palette.Pink : Palette.Coral), (Middle - 1.4f, LowWall + 0.22f, -0.1f))
+            .Scale(0.68f).Repeat(5, (0.7f, 0, 0));
         return model;
     }
 

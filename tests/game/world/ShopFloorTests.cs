@@ -41,6 +41,34 @@ public class ShopFloorTests
     });
 
     /// <summary>
+    /// From every place in the line the way to every stay is all but straight: no wall or planter sends the player round by a door.
+    /// </summary>
+    [Theory]
+    [InlineData(DOG)]
+    [InlineData(CAT)]
+    [InlineData(ALPACA)]
+    public void EveryPlaceInTheLineHasAStraightWayInToEveryStay(AnimalType wing) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(wing);
+        List<Vector3> corners = [];
+        var stays = Scenes.FindComponents<AreaStay>().Where(stay => stay.m_AnimalType == wing).ToList();
+        Assert.Equal(4, stays.Count);
+        foreach (var slot in AnimalLineMgr.S.dicAnimalLine[wing].m_AnimalWaits)
+        {
+            foreach (var stay in stays)
+            {
+                var (from, to) = (slot.target.Position.WithY(0f), stay.Node.Position.WithY(0f));
+                Assert.True(Navigation.FindPath(from, to, corners));
+                var length = 0f;
+                for (var (i, at) = (0, from); i < corners.Count; at = corners[i++])
+                    length += Vector3.Distance(at, corners[i]);
+
+                Assert.True(length < Vector3.Distance(from, to) * 1.05f, $"{from} to {to}: {length:0.0} by {string.Join(" ", corners)}");
+            }
+        }
+    });
+
+    /// <summary>
     /// Whoever carries a guest straight from the line towards its stay puts it down on arriving beside the mat or the bowls, where a
     /// person stops.
     /// </summary>
