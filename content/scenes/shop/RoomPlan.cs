@@ -46,7 +46,7 @@ internal static class RoomPlan
 
     /// <summary>
     /// The supplies stand inside the door, each with its furniture on the side away from it, so that their pads are open to the door,
-    /// the stays and the aisle. The bin stands apart, where nobody passes it on the way to a supply or a stay.
+    /// the stays and the aisle.
     /// </summary>
     public static readonly Vector3 Water = At(-4.4f, 1.8f);
 
@@ -56,8 +56,11 @@ internal static class RoomPlan
     public static readonly Vector3 WaterStand = Vector3.Left;
     public static readonly Vector3 FoodStand = Vector3.Right;
 
-    /// <inheritdoc cref="Water"/>
-    public static readonly Vector3 Bin = At(8.6f, 1.8f);
+    /// <summary>
+    /// The bin stands apart, up the hall from the food's row, so that the way to it from the stays passes clear of the food's pad and
+    /// table, and nobody who heads for it gets caught against the table while the pad fills the hands.
+    /// </summary>
+    public static readonly Vector3 Bin = At(8.6f, 3f);
     public static readonly Vector3[] Stays = [At(-3.2f, 7.6f), At(3.2f, 7.6f), At(-6.7f, 7.6f), At(6.7f, 7.6f)];
     public static readonly Vector3[] Showers = [At(-6f, 13.9f), At(-9.5f, 13.9f)];
     public static readonly Vector3[] Tables = [At(3.5f, 13.9f), At(7f, 13.9f)];

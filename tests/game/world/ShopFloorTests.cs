@@ -68,6 +68,23 @@ public class ShopFloorTests
         }
     });
 
+    /// <summary>From in front of any stay, a straight walk to the bin reaches it past the supplies, and with nothing picked up.</summary>
+    [Fact]
+    public void AStraightWalkFromAnyStayToTheBinPassesClearOfTheSupplies() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var bin = Scenes.FindComponents<GarbageCan>().First(can => can.animalType == DOG);
+        var pad = bin.Node.Find("Pad")!.Position.WithY(0f);
+        foreach (var stay in Scenes.FindComponents<AreaStay>().Where(stay => stay.m_AnimalType == DOG))
+        {
+            var start = stay.Node.Position.WithY(0f) + Vector3.Back * 2f;
+            Shop.Player.Node.Position = Navigation.Snap(start);
+            floor.Stage.Frames(2);
+            floor.Stage.WalkStraight(pad, () => Vector2.Distance(Shop.Player.Node.Position.XZ, pad.XZ) < 0.5f, 6f);
+            Assert.True(Shop.Player.Stack.Count == 0, $"from {start}: {Shop.Player.Stack.Count} items picked up on the way");
+        }
+    });
+
     /// <summary>
     /// Whoever carries a guest straight from the line towards its stay puts it down on arriving beside the mat or the bowls, where a
     /// person stops.
