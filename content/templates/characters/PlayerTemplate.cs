@@ -83,7 +83,7 @@ internal static class PlayerTemplate
         player._MoneyTipText = money.Text("", 60f).Outlined(Palette.Coin).Left().Fill();
 
         var bubble = overhead.Bubble(480f, 124f).At(UiAlign.Bottom, 0f, 128f).Inactive();
-        player.m_Bubble = bubble;
+        (player.m_Bubble, player.m_BubbleFade) = (bubble, bubble.Add<CanvasGroup>());
         player.m_TxtBubble = bubble.Text(size: 40f).Fill(18f, 8f, 18f, 8f);
 
         player._lvUpContent = overhead.Group("Notices", 0f, 0f).At(0f, 90f);

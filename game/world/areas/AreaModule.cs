@@ -12,6 +12,9 @@ public class AreaModule : IGameModule
     public Node arrowTemplate = null!;
     public Node lockPointTemplate = null!;
 
+    /// <summary>The guide arrows that stand over pads now.</summary>
+    public List<Node> ShownArrows { get; } = [];
+
     private SceneGameCtrller m_SceneGameCtrller = null!;
 
     public void Init(ISceneCtrller ctrller)
@@ -33,6 +36,29 @@ public class AreaModule : IGameModule
     public void RegisterArea(AnimalType type, IArea area) => areaDict[type].Add(area);
 
     public Node AllocateArrowTemplate() => arrowTemplate;
+
+    /// <summary>Puts up a guide arrow, at a place or one unit along a node's forward axis.</summary>
+    public Node ShowArrow(Vector3 at)
+    {
+        var arrow = arrowTemplate.Instantiate(at, Quaternion.Identity);
+        ShownArrows.Add(arrow);
+        return arrow;
+    }
+
+    /// <inheritdoc cref="ShowArrow(Vector3)"/>
+    public Node ShowArrow(Node parent)
+    {
+        var arrow = arrowTemplate.Instantiate(parent);
+        (arrow.Rotation, arrow.LocalPosition) = (Quaternion.Identity, Vector3.Forward);
+        ShownArrows.Add(arrow);
+        return arrow;
+    }
+
+    public void HideArrow(Node arrow)
+    {
+        ShownArrows.Remove(arrow);
+        arrow.Destroy();
+    }
 
     public Node AllocateLockPointTemplate() => lockPointTemplate;
 

@@ -83,11 +83,12 @@ public sealed class LockGate
     {
         if (IsOpen && Shop.Data.playerMoney >= due)
         {
-            m_ArrowObj ??= Shop.Scene.areaModule.arrowTemplate.Instantiate(m_Owner.Position + Vector3.Up, Quaternion.Identity);
+            m_ArrowObj ??= Shop.Scene.areaModule.ShowArrow(m_Owner.Position + Vector3.Up);
             return;
         }
 
-        m_ArrowObj?.Destroy();
+        if (m_ArrowObj is not null)
+            Shop.Scene.areaModule.HideArrow(m_ArrowObj);
         m_ArrowObj = null;
     }
 

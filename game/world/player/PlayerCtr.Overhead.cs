@@ -20,7 +20,10 @@ public partial class PlayerCtr
     internal Node m_ProgressGo = null!;
     internal Picture m_ProgressImage = null!;
     internal PlayerArrow m_Arrow = null!;
-    internal Node m_Bubble = null!;
+    internal UiNode m_Bubble = null!;
+
+    /// <summary>Makes the speech bubble faint.</summary>
+    internal CanvasGroup m_BubbleFade = null!;
     internal Label m_TxtBubble = null!;
     internal Label _pickUpCount = null!;
 
@@ -106,6 +109,26 @@ public partial class PlayerCtr
         102 or 202 => 2,
         _ => 0,
     };
+
+    /// <summary>
+    /// While the speech bubble hides the place that the ground arrow points at, or a pad's guide arrow, it grows as faint as a guest's
+    /// bubble does over the player, so that the way on stays in sight.
+    /// </summary>
+    private void FadeBubbleOverGuides()
+    {
+        if (!m_Bubble.Active || Camera.Main is not { } camera)
+            return;
+
+        var (rect, hides) = (m_Bubble.GetScreenRect(), false);
+        if (m_Arrow.Node.Active && m_Arrow.Target.IsAlive())
+            hides = rect.Contains(camera.WorldToScreen(m_Arrow.Target.Position).XY);
+
+        var arrows = Shop.Scene.areaModule.ShownArrows;
+        for (var i = 0; i < arrows.Count && !hides; i++)
+            hides = arrows[i].IsAlive() && rect.Contains(camera.WorldToScreen(arrows[i].Position).XY);
+
+        m_BubbleFade.Alpha = hides ? AnimalBubble.SeeThroughAlpha : 1f;
+    }
 
     /// <summary>Shows a text for a while. A hint that is closing already only gets the new time.</summary>
     private void ShowHint(string text, float seconds, bool closesOnlyItself)

@@ -64,6 +64,7 @@ public partial class PlayerCtr : Component
         PlayerMoveCtr.Tick(deltaTime);
         playerAnimCtr.Tick(deltaTime);
         TickMoneyTip(deltaTime);
+        FadeBubbleOverGuides();
     }
 
     public void Clean()

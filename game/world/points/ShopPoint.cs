@@ -49,14 +49,13 @@ public class ShopPoint : PointBase, ITaskCheck
     {
         if (!isShowArrow)
         {
-            m_ArrowObj?.Destroy();
+            if (m_ArrowObj is not null)
+                Shop.Scene.areaModule.HideArrow(m_ArrowObj);
             m_ArrowObj = null;
         }
-        else if (m_ArrowObj is null)
+        else
         {
-            m_ArrowObj = Shop.Scene.areaModule.arrowTemplate.Instantiate(m_ObjSp);
-            m_ArrowObj.Rotation = Quaternion.Identity;
-            m_ArrowObj.LocalPosition = Vector3.Forward;
+            m_ArrowObj ??= Shop.Scene.areaModule.ShowArrow(m_ObjSp);
         }
     }
 
