@@ -131,11 +131,12 @@ public partial class PlayerCtr : Component
     }
 
     /// <summary>
-    /// A guest in its place takes what it asks for from whoever reaches the place, as far off as a guest is put down there, and also
-    /// when it begins to ask while the avatar already stands there.
+    /// Whoever is in an area's reach puts a carried guest down there as soon as the area is free, and a guest there takes what it asks
+    /// for as soon as it asks, also when the avatar got there first. Items reach as far as a guest is put down.
     /// </summary>
     private void ServeOrWork(AreaBase area)
     {
+        PutAnimalDown(area);
         for (var i = 0; i < area.Pets.Count && Stack.Count > 0 && !IsThrow; i++)
         {
             if (area.Pets[i].Get<AnimalCtrBase>() is { } guest)

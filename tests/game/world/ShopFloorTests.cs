@@ -150,6 +150,24 @@ public class ShopFloorTests
         Assert.Equal(held - fsm.ItemCount, player.Stack.Count);
     });
 
+    /// <summary>Whoever waits at a full stay with a guest in their arms puts it down there as soon as the one inside leaves.</summary>
+    [Fact]
+    public void AGuestCarriedToAFullStayIsPutDownWhenItFreesUp() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var (first, player) = (floor.Call(DOG, STAY), Shop.Player);
+        var stay = floor.Carry(first);
+        floor.Stage.Until(() => first.AnimalFsm is { IsWaiting: true, NowDemandType: EAT or DRINK });
+        floor.Walk(SupplyFor(first).Node, () => player.Stack.Count >= first.AnimalFsm.ItemNeed);
+
+        var next = floor.Call(DOG, STAY);
+        floor.Walk(next.Node, () => player.IsHaveDog);
+        floor.Walk(stay.Node, () => !player.IsHaveDog, "the guest put down");
+
+        Assert.Equal(stay, next.AnimalFsm.curArea);
+        Assert.Equal([next.Node], stay.Pets);
+    });
+
     [Fact]
     public void AnIgnoredAnimalLeavesMadAfterTwoMinutesAndCannotBePickedUpThen() => Isolated.Run(() =>
     {
