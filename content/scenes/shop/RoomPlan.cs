@@ -60,7 +60,7 @@ internal static class RoomPlan
     /// The bin stands apart, up the hall from the food's row, so that the way to it from the stays passes clear of the food's pad and
     /// table, and nobody who heads for it gets caught against the table while the pad fills the hands.
     /// </summary>
-    public static readonly Vector3 Bin = At(8.6f, 3f);
+    public static readonly Vector3 Bin = At(9.2f, 2.6f);
     public static readonly Vector3[] Stays = [At(-3.2f, 7.6f), At(3.2f, 7.6f), At(-6.7f, 7.6f), At(6.7f, 7.6f)];
     public static readonly Vector3[] Showers = [At(-6f, 13.9f), At(-9.5f, 13.9f)];
     public static readonly Vector3[] Tables = [At(3.5f, 13.9f), At(7f, 13.9f)];
@@ -102,7 +102,7 @@ internal static class RoomPlan
     public static readonly Vector3[] Decoys = [At(-1f, 5f), At(2f, 10.5f), At(-6f, 10.6f), At(-2f, -2f), At(-4.5f, -2f)];
 
     /// <summary>The places that are kept free for each decoration's showpieces.</summary>
-    public static readonly Vector3[] Showpieces = [At(-7.3f, 1.9f), At(10.2f, 1.9f)];
+    public static readonly Vector3[] Showpieces = [At(-7.3f, 1.9f), At(10.7f, 1.5f)];
 
     public static readonly Wall[] ClinicWalls =
     [
