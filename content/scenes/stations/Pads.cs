@@ -4,7 +4,8 @@ namespace Tovrane.Content;
 
 /// <summary>
 /// The marks on the floor that the player stands on, each with its trigger. A trigger is as large as the mark, so that an avatar whose
-/// feet touch the mark is on it.
+/// feet touch the mark is on it. A square pad's reaches a little further towards the camera, which draws the avatar's body over the
+/// floor just behind its feet: a player who walks up to the pad from the front stops that much short of it.
 /// </summary>
 internal static class Pads
 {
@@ -16,6 +17,7 @@ internal static class Pads
     private const float Height = 0.045f;
     private const float LockSize = 220f;
     private const float LockTriggerSize = LockSize * Canvas.WorldUnitsPerUnit;
+    private const float LockNearReach = 0.5f;
 
     /// <summary>Makes a node the pad at which an area is bought.</summary>
     public static LockPoint AddLockPoint(Node node, string icon)
@@ -31,7 +33,12 @@ internal static class Pads
     /// </summary>
     public static void AddLockPad(Node node, string icon)
     {
-        node.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(LockTriggerSize), Center = Vector3.Up * LockTriggerSize / 2f });
+        node.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(LockTriggerSize, LockTriggerSize, LockTriggerSize + LockNearReach),
+            Center = new Vector3(0f, LockTriggerSize / 2f, -LockNearReach / 2f),
+        });
         var canvas = AddFloorCanvas(node, LockSize);
 
         var on = AddFace(canvas, "On", Palette.White, Palette.Go);

@@ -89,6 +89,27 @@ public class LockTests
         }
     });
 
+    /// <summary>
+    /// The camera draws an avatar's body over the floor just behind its feet, so one that stops half a unit short of a pad's near edge is
+    /// seen on it and pays; one as far beside the pad does not.
+    /// </summary>
+    [Fact]
+    public void APadTakesPaymentFromAnAvatarJustShortOfItsNearEdgeButNotOfItsSide() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(prepare: save => (save.GetFloorLockInfo(Clinic, 0)!.CurMoney, save.playerMoney) = (3000, 3000));
+        var pad = Assert.Single(Scenes.FindComponents<FloorAreaLock>());
+        var apart = ((UiNode)pad.Node.Find("Canvas")!).Size.X * Canvas.WorldUnitsPerUnit / 2f + 0.5f;
+        foreach (var (way, pays) in (ReadOnlySpan<(Vector3, bool)>)[(Vector3.Back, true), (Vector3.Left, false)])
+        {
+            Shop.Player.Node.Position = pad.Node.Position + Vector3.Back * 4f;
+            floor.Stage.Seconds(0.3f);
+            var purse = Shop.Data.playerMoney;
+            Shop.Player.Node.Position = pad.Node.Position + way * apart;
+            floor.Stage.Seconds(2f);
+            Assert.True(pays == Shop.Data.playerMoney < purse, $"{way}: {purse - Shop.Data.playerMoney} paid");
+        }
+    });
+
     private static void StepOffAndOn(PointBase pad)
     {
         var avatar = Shop.Player.Get<Collider>()!;
