@@ -43,7 +43,7 @@ public sealed partial class DataAnalysisMgr
             return;
         }
 
-        if ((Time.UtcNow.Date - CustomExtensions.GetTimeFromTimestamp(firstCheck).Date).Days != 1)
+        if ((Time.UtcNow.Date - DateTime.UnixEpoch.AddMilliseconds(milliseconds).Date).Days != 1)
             return;
 
         CustomEventSingleton(DataAnalysisDefine.W_RETENTION, RetentionLabel);
