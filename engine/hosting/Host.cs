@@ -130,7 +130,8 @@ public sealed class Host : IDisposable
     }
 
     /// <summary>
-    /// Frees what the systems hold. Without <see cref="Quit"/> first, this is a kill: nothing is told and nothing is saved.
+    /// Frees what the systems hold and lets go of the scenes, so that what the run built can leave memory even where a static still
+    /// names a piece of it. Without <see cref="Quit"/> first, this is a kill: nothing is told and nothing is saved.
     /// </summary>
     public void Dispose()
     {
@@ -138,6 +139,8 @@ public sealed class Host : IDisposable
             system.Shutdown();
 
         m_Systems.Clear();
+        m_SystemsByType.Clear();
+        World.LetGo();
     }
 
     internal void Post(Action action) => m_Posted.Enqueue(action);

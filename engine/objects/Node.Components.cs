@@ -100,6 +100,16 @@ public partial class Node
         Changed?.Invoke();
     }
 
+    /// <summary>Drops the whole tree's children and components without telling anyone, for a host that is gone.</summary>
+    internal void LetGo()
+    {
+        foreach (var child in m_Children)
+            child.LetGo();
+
+        m_Children.Clear();
+        m_Components.Clear();
+    }
+
     private void DestroyComponents()
     {
         // They stay listed, so that a destruction hook still finds its companions.

@@ -69,6 +69,17 @@ internal sealed class World
         return m_Built!.ToArray();
     });
 
+    /// <summary>Drops every scene without telling anyone, so that what a disposed host built can leave memory.</summary>
+    public void LetGo()
+    {
+        foreach (var root in Roots)
+            root.LetGo();
+
+        Roots.Clear();
+        m_Doomed.Clear();
+        AffectedComponents.Clear();
+    }
+
     public void DestroyLater(IDestroyable target, float delay) => m_Doomed.Add((target, Time.ExactNow + delay));
 
     public void DestroyDue()

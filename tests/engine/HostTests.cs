@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tovrane.Tests.Engine;
 
 public class HostTests
@@ -117,6 +119,42 @@ public class HostTests
             Assert.Empty(stage.Errors);
         });
         Assert.False(File.Exists(Path.Combine(path, Prefs.FileName + ".damaged-1")));
+    }
+
+    [Fact]
+    public void ADisposedHostLetsItsScenesGoWithoutTellingThem() => Isolated.Run(() =>
+    {
+        var stage = new TestStage();
+        var (kept, mesh) = BuildShop();
+        stage.Frames(1);
+
+        stage.Dispose();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        // A static that still names a node, as a manager's may after its run, holds that node alone.
+        Assert.False(mesh.IsAlive);
+        Assert.Equal((0, 0), (kept.ChildCount, kept.Components.Count));
+        Assert.Equal(0, Hooked.Destroyed);
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Node Kept, WeakReference Mesh) BuildShop()
+    {
+        var root = new Node("shop");
+        var kept = new Node("till", root);
+        kept.Add<Hooked>();
+        var mesh = new Mesh(new MeshVertex[10_000], new int[30_000]);
+        new Node("counter", kept).Add(new MeshView { Mesh = mesh });
+        new Node("kennel", root).Add(new MeshView { Mesh = mesh });
+        return (kept, new WeakReference(mesh));
+    }
+
+    private sealed class Hooked : Component
+    {
+        public static int Destroyed { get; private set; }
+
+        protected override void WhenDestroyed() => Destroyed++;
     }
 
     private sealed class Counter : Component

@@ -4,14 +4,12 @@ namespace Tovrane.Tests;
 public static class Allocations
 {
     /// <summary>
-    /// Runs the code twice and gives the bytes that the second run allocates. All finished runs leave memory first, since each one
-    /// that leaves empties a process-wide cache of type checks that the next checks fill again. A full collection between the two
-    /// runs lets the runtime drop what it holds weakly, such as the names of enum members and the data behind reflection; code that
-    /// leans on those, and would allocate only after a collection that another thread started, allocates every time here.
+    /// Runs the code twice and gives the bytes that the second run allocates. A full collection between the two runs lets the runtime
+    /// drop what it holds weakly, such as the names of enum members and the data behind reflection; code that leans on those, and would
+    /// allocate only after a collection that another thread started, allocates every time here.
     /// </summary>
     public static long OfSecondRun(Action code)
     {
-        Isolated.AwaitUnloads();
         code();
         GC.Collect();
         GC.WaitForPendingFinalizers();

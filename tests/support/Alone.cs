@@ -1,8 +1,8 @@
 namespace Tovrane.Tests;
 
 /// <summary>
-/// The collection of the test classes that force collections or count allocations. It runs after all others, and alone: a
-/// collection forced beside other isolated runs made the runtime fail at random inside its type caches.
+/// The collection of the test classes that force collections or count allocations. It runs after all others, and alone, so that no
+/// other test's allocations or collections reach what is measured.
 /// </summary>
 public static class Alone
 {
