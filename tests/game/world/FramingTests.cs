@@ -65,6 +65,28 @@ public class FramingTests
             && !Controls(hud).Any(control => control.GetScreenRect().Contains(screen));
     }
 
+    /// <summary>The rectangles of the HUD's top row, with all that its controls hold: the coins, the task card and the settings.</summary>
+    internal static List<Rect> TopHudRects(GamingPanel hud)
+    {
+        List<Rect> rects = [];
+        foreach (var control in (UiNode[])[hud.moneyText.UiNode, hud.taskUI.UiNode, hud._setting.UiNode])
+            AddShown(control, rects);
+
+        return rects;
+    }
+
+    private static void AddShown(Node node, List<Rect> rects)
+    {
+        if (!node.IsActiveInScene)
+            return;
+
+        if (node is UiNode ui && ui.GetScreenRect() is { IsEmpty: false } rect)
+            rects.Add(rect);
+
+        for (var i = 0; i < node.ChildCount; i++)
+            AddShown(node.Child(i), rects);
+    }
+
     private static IEnumerable<UiNode> Controls(GamingPanel hud) =>
     [
         hud.moneyText.UiNode, hud.taskUI.UiNode, hud._setting.UiNode, hud.m_BtnMap.UiNode,
