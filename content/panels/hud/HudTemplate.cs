@@ -13,6 +13,14 @@ internal static class HudTemplate
     private const float BoostPitch = 156f;
     private const float MaxTimeScale = 10f;
 
+    /// <summary>
+    /// The purse and the task bar under it end high enough for the far row of the hall to show below them; the purse's coin reaches
+    /// a little below the purse.
+    /// </summary>
+    private const float PurseTop = 16f;
+    private const float PurseHeight = 60f;
+    private const float TaskBarTop = 96f;
+
     /// <summary>Right of the boosts: the screen is open floor from here.</summary>
     private const float OpenFloorLeft = Margin + BoostSize + 20f;
 
@@ -20,8 +28,8 @@ internal static class HudTemplate
     {
         var joystick = AddJoystick(root);
         var ready = AddReadyHint(root);
-        var purse = root.Group("Purse", 230f, 62f).At(UiAlign.TopLeft, Margin + 14f, -Margin - 8f).Counter();
-        var taskBar = TaskBarTemplate.Build(root).At(UiAlign.TopLeft, Margin, -108f);
+        var purse = root.Group("Purse", 230f, PurseHeight).At(UiAlign.TopLeft, Margin + 14f, -PurseTop).Counter();
+        var taskBar = TaskBarTemplate.Build(root).At(UiAlign.TopLeft, Margin, -TaskBarTop);
         var vip = AddBoost(root, RewardType.Vip, "crown", "HudVip", Palette.Lilac, row: 0);
         AddBoost(root, RewardType.SpeedUp, "speed", "HudSpeedUp", Palette.Sky, row: 1);
         AddSkatesCountdown(root);
@@ -112,7 +120,7 @@ internal static class HudTemplate
 
     private static void AddSkatesCountdown(UiNode root)
     {
-        var countdown = root.Group("SpeedUpCountdown", 170f, 52f).At(UiAlign.TopLeft, Margin + 290f, -Margin - 13f);
+        var countdown = root.Group("SpeedUpCountdown", 170f, 52f).At(UiAlign.TopLeft, Margin + 290f, -PurseTop - (PurseHeight - 52f) / 2f);
         var content = countdown.Group("Content").Inactive();
         countdown.Add(new SpeedUpCountdown { _content = content, _timeStr = content.Counter("skates", "") });
     }

@@ -2,12 +2,19 @@ using Tovrane.Game;
 
 namespace Tovrane.Content;
 
-/// <summary>The HUD's task bar: one wide button, from which hangs the progress through the task's group.</summary>
+/// <summary>
+/// The HUD's task bar: one wide button, with the progress through the task's group along its foot. It is shallow, so that the far row of
+/// the hall shows below it.
+/// </summary>
 internal static class TaskBarTemplate
 {
     private const float Width = 540f;
-    private const float Height = 124f;
-    private const float TextLeft = 112f;
+    private const float Height = 100f;
+    private const float TextLeft = 76f;
+
+    /// <summary>The foot, inside the card's outline, that shows the group.</summary>
+    private const float TabHeight = 30f;
+    private const float Outline = 4f;
 
     /// <summary>The plate of the task's number. The locks that the task opens show their level in it.</summary>
     public static readonly Color NumberColor = Palette.Coral;
@@ -19,22 +26,24 @@ internal static class TaskBarTemplate
     {
         var area = root.Group("Task", Width, Height);
         var bar = area.Group("Bar");
-        var button = bar.BlankButton(Palette.Cream, Width, Height, 30f).Named("TaskButton");
-        var (groupFill, groupText, groupTab) = AddGroupBar(button.Node);
+        var button = bar.BlankButton(Palette.Cream, Width, Height, 26f).Named("TaskButton");
 
-        var portrait = button.Content.Well(92f, 92f, radius: 20f).At(UiAlign.Left, 8f);
-        var head = portrait.Icon(s_GroupIcons[0], 76f).At(0f, -1f);
-        var number = button.Content.Group("Number", 46f, 36f).On(UiAlign.TopLeft, 14f, -6f);
+        // Above the foot: the group's picture, and the task with its progress.
+        var top = button.Content.Group("Task", Width - 2f * Outline, Height - TabHeight - 2f * Outline).At(UiAlign.Top);
+        var portrait = top.Well(58f, 58f, radius: 16f).At(UiAlign.Left, 6f, 2f);
+        var head = portrait.Icon(s_GroupIcons[0], 50f).At(0f, -1f);
+        var number = button.Content.Group("Number", 46f, 36f).On(UiAlign.TopLeft, 10f, -4f);
         number.Plate(Palette.Cocoa, Kit.Pill);
         number.Plate(NumberColor, Kit.Pill).Fill(3f);
 
-        var textWidth = Width - TextLeft - 24f;
-        var progress = button.Content.ProgressBar(textWidth, 34f).At(UiAlign.BottomLeft, TextLeft, 7f);
+        var textWidth = Width - TextLeft - 20f;
+        var progress = top.ProgressBar(textWidth, 26f).At(UiAlign.BottomLeft, TextLeft, 2f);
+        var (groupFill, groupText) = AddGroupBar(button.Node);
         return area.Add(new TaskUI
         {
             task = button,
             taskBg = bar.Add<CanvasGroup>(),
-            taskDes = button.Content.Text("", 28f).Left().Sized(textWidth, 62f).At(UiAlign.TopLeft, TextLeft + 2f, -2f),
+            taskDes = top.Text("", 26f).Left().Sized(textWidth, 34f).At(UiAlign.TopLeft, TextLeft + 2f, 0f),
             taskProgress = progress.Bar,
             taskProgressText = progress.Label,
             TxttaskLevel = number.Text("", Kit.SmallText, Palette.White).Fill(),
@@ -45,27 +54,25 @@ internal static class TaskBarTemplate
             taskVfx = AddGlint(button.Node),
             taskHook = area.Icon("tick", 120f).On(UiAlign.Right, -56f, 8f).Inactive().Node,
             taskKey = area.Icon(Kit.CoinIcon, 72f).Inactive().Node,
-            taskGroupButton = groupTab,
         });
     }
 
-    /// <returns>The tab is a button of its own, for a tap on it opens the task too.</returns>
-    private static (UiNode Fill, Label Text, Button Tab) AddGroupBar(Node button)
+    /// <summary>
+    /// The foot lies inside the button, and takes no tap of its own: the tap guide's copy of the button answers only on the button, and
+    /// its hand points at the foot.
+    /// </summary>
+    private static (UiNode Fill, Label Text) AddGroupBar(Node button)
     {
         var size = TaskUI.GroupBarSize;
-        var tab = button.Group("Group", size.X + 116f, 56f).On(UiAlign.Bottom, 0f, -8f);
-        tab.MoveToFirstSibling();
-        tab.Plate(Palette.Cocoa, 18f);
+        var tab = button.Group("Group", Width - 2f * Outline, TabHeight).At(UiAlign.Bottom, 0f, Outline);
+        tab.Plate(Palette.Cocoa, 22f);
 
-        var track = tab.Group("Track", size.X, size.Y).At(UiAlign.BottomLeft, 10f, 8f);
+        var track = tab.Group("Track", size.X, size.Y).At(UiAlign.Left, 14f);
         track.Plate(Palette.Mocha, Kit.Pill);
         var fill = track.Plate(Palette.Coin, Kit.Pill).UiNode.At(UiAlign.Left);
-        tab.Icon("gift", 30f).At(UiAlign.BottomRight, -8f, 4f);
-        var text = tab.Text("", Kit.SmallText, Palette.White).Sized(68f, 32f).At(UiAlign.BottomRight, -38f, 3f);
-        // Only below the card, where the tab shows.
-        var hit = tab.Group("Hit", tab.Size.X, 34f).At(UiAlign.Bottom);
-        hit.Plate(Color.White.WithAlpha(0f)).IsHitTarget = true;
-        return (fill, text, hit.Add<Button>());
+        tab.Icon("gift", 30f).At(UiAlign.Right, -12f, 1f);
+        var text = tab.Text("", Kit.SmallText, Palette.White).Sized(68f, TabHeight).At(UiAlign.Right, -44f);
+        return (fill, text);
     }
 
     /// <summary>The glint is part of the button, so the tap guide's copy of the button brings it above the overlay.</summary>

@@ -71,7 +71,8 @@ internal static class RoomPlan
     public static readonly Vector3 Lounge = At(10.2f, 6.4f);
     public static readonly Vector3 NextWingLock = At(10.4f, 10.6f);
 
-    public static readonly Vector3 Yard = At(-6.8f, 23.3f);
+    /// <summary>As far back as its fences allow, so that from the door its level lies wholly beyond the top of the view, not on its edge.</summary>
+    public static readonly Vector3 Yard = At(-6.8f, 23.8f);
     public static readonly Vector3 ClinicLock = At(0.25f, 14.4f);
     public static readonly Vector3[] Beds = [At(0.6f, 24.8f), At(4.1f, 24.8f)];
     public static readonly Vector3[] Cures = [At(7.5f, 24.5f), At(10.2f, 24.5f)];

@@ -16,9 +16,6 @@ public class TaskUI : Component
     /// <summary>The bar's button.</summary>
     public Button task = null!;
 
-    /// <summary>The tab with the progress through the group, which hangs from the task button and opens the task too.</summary>
-    internal Button? taskGroupButton;
-
     /// <summary>The hidden template of a flying coin.</summary>
     public Node taskKey = null!;
 
@@ -50,7 +47,6 @@ public class TaskUI : Component
     public void Init()
     {
         task.Clicked += OnTaskBtnClick;
-        taskGroupButton?.Clicked += OnTaskBtnClick;
         m_Events.Register(EventID.OnTaskReady, (_, args) => StartRoutine(ShowNewTask(args is [true, ..])));
         m_Events.Register(EventID.OnTaskProgressChange, (_, _) => Refresh());
         m_Events.Register(EventID.OnTaskComplete, (_, args) => StartRoutine(Celebrate((TDTaskInfo)args[0], args[1])));

@@ -53,9 +53,10 @@ internal static class Career
         save.levelDatas.SelectMany(level => level.lockInfos.Concat(level.floorLockInfos)).First(info => info.LockID == lockId)
             .CurMoney = coins;
 
-    public static void DoubleClick(this GameStage stage, Component control)
+    public static void DoubleClick(this GameStage stage, Component control) => stage.DoubleClick(control.UiNode.GetScreenRect().Center);
+
+    public static void DoubleClick(this GameStage stage, Vector2 point)
     {
-        var point = control.UiNode.GetScreenRect().Center;
         stage.Tap(point);
         stage.Seconds(0.1f);
         stage.Tap(point);

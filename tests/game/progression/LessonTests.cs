@@ -99,6 +99,10 @@ public class LessonTests
                 : Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.CURE_POINT, (int)patient.cureType);
         }
 
+        // Where the tap guide's finger is, which need not be the middle of what it shows.
+        static Vector2? PointedAt() => Scenes.FindComponents<TestGuidePanel>().Find(guide => guide is { IsLeaving: false, m_ObjHand.Active: true })
+            ?.m_ObjHand.Find("Finger") is UiNode finger ? finger.GetScreenRect().Center : null;
+
         static AnimalFsmBase? Patient() =>
             Scenes.FindComponents<AnimalFsmBase>().Find(animal => animal is { IsWaiting: true, NowDemandType: AnimalDemandType.CURE });
 
@@ -108,7 +112,7 @@ public class LessonTests
             if (Offered() is { } button)
             {
                 stage.Seconds(0.4f);
-                stage.DoubleClick(button);
+                stage.DoubleClick(PointedAt() ?? button.UiNode.GetScreenRect().Center);
             }
             else if (Destination() is { } target && !Career.Hud.Joystick.IsBan && !Career.IsShopCovered)
             {
