@@ -7,7 +7,12 @@ namespace Tovrane.Content;
 internal static class Rooms
 {
     private const float BoardLean = 50f;
-    private const float StarsBoardX = 4.85f;
+
+    /// <summary>Right beside the door's post, so that a tall window sees the whole board from the door.</summary>
+    private static readonly float s_StarsBoardX = FrontDoor.To + 1.63f;
+
+    private static readonly Vector2 s_BoardSize = new(4f, 0.95f);
+    private static readonly Vector2 s_StarsBoardSize = new(2f, 1.3f);
 
     /// <summary>Beyond the queue's end, where its icons are not taken for a customer's wish.</summary>
     private const float ServicesBoardX = -9.4f;
@@ -30,22 +35,30 @@ internal static class Rooms
             solids.Marker("Showpiece", place).Solid(Ornaments.Footprint, Ornaments.Footprint).Shaded(2.2f, 2.2f);
     }
 
-    /// <summary>The boards on both sides of the front door: the wing's animal and services, and its stars.</summary>
+    /// <summary>
+    /// The boards on both sides of the front door: the wing's animal and services, and its stars under the name that the store gives
+    /// them.
+    /// </summary>
     public static StarScript BuildSigns(Node parent, Wing wing)
     {
         const float Pitch = 0.72f;
+        const float StarPitch = 0.38f;
+        const float StarsY = 0.27f;
         string[] icons = [WishIcons.For(wing.Type, "stay"), "shower", wing.Icon, wing == Wing.Cats ? "play" : "haircut", "cure"];
-        var services = Board(parent, wing, ServicesBoardX);
-        var stars = Board(parent, wing, StarsBoardX).Marker("Stars");
+        var services = Board(parent, wing, ServicesBoardX, s_BoardSize);
+        var board = Board(parent, wing, s_StarsBoardX, s_StarsBoardSize);
+        var stars = board.Marker("Stars");
         for (var i = 0; i < Decorations.MostStars; i++)
         {
-            var place = new Vector3((i - 2) * Pitch, 0f, -0.09f);
-            services.Emblem(icons[i], place, 0.64f);
-            var slot = stars.Marker("Slot", place);
-            slot.Emblem("star-empty", 0f, 0.64f);
-            slot.Emblem("star", 0f, 0.68f).Active = false;
+            services.Emblem(icons[i], new Vector3((i - 2) * Pitch, 0f, -0.09f), 0.64f);
+            var slot = stars.Marker("Slot", new Vector3((i - 2) * StarPitch, StarsY, -0.09f));
+            slot.Emblem("star-empty", 0f, 0.34f);
+            slot.Emblem("star", 0f, 0.36f).Active = false;
         }
 
+        var caption = Canvas.CreateInWorld("Caption", board, new Vector2(176f, 44f)).UiNode;
+        caption.LocalPosition = new Vector3(0f, -0.3f, -0.08f);
+        caption.Translated("StarsTitle", 34f).Fill();
         return stars.Add<StarScript>();
     }
 
@@ -74,12 +87,16 @@ internal static class Rooms
         return lounge;
     }
 
-    private static Node Board(Node parent, Wing wing, float x)
+    /// <summary>A board that leans back on the front wall. A taller one reaches further down its front, not higher up.</summary>
+    private static Node Board(Node parent, Wing wing, float x, Vector2 size)
     {
         var model = new ModelBuilder { FloorShade = 0f };
-        model.Box(wing.Main.Darker(0.1f), 0f, (4f, 0.95f, 0.12f), 0.06f);
-        model.Box(Palette.Cream, (0, 0, -0.02f), (3.8f, 0.78f, 0.11f), 0f);
-        var board = model.ToNode("Board", parent, (x, 0.72f, -0.34f));
+        model.Box(wing.Main.Darker(0.1f), 0f, (size.X, size.Y, 0.12f), 0.06f);
+        model.Box(Palette.Cream, (0, 0, -0.02f), (size.X - 0.2f, size.Y - 0.17f, 0.11f), 0f);
+
+        var (sin, cos) = MathF.SinCos(BoardLean * Maths.Deg2Rad);
+        var top = new Vector3(x, 0.72f, -0.34f) + new Vector3(0f, cos, sin) * s_BoardSize.Y / 2f;
+        var board = model.ToNode("Board", parent, top - new Vector3(0f, cos, sin) * size.Y / 2f);
         board.LocalEuler = new Vector3(BoardLean, 0f, 0f);
         return board;
     }

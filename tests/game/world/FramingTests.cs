@@ -96,6 +96,34 @@ public class FramingTests
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(300, 900)]
+    [InlineData(900, 500)]
+    public void TheBoardOfTheShopsStarsShowsWholeWithItsNameFromTheDoor(int width, int height) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        floor.Stage.Host.Resize(width, height);
+        floor.Stage.Seconds(2f);
+        var stars = Shop.Root.starBuildAnimals[(int)AnimalType.DOG].Node;
+        var caption = stars.Parent!.GetInChildren<Label>()!;
+        var window = new Rect(0f, 0f, Screen.Width, Screen.Height);
+        var name = caption.UiNode.GetScreenRect();
+
+        Assert.Equal(TDLanguageTable.Get("StarsTitle"), caption.Text);
+        Assert.True(window.Contains(name.Min) && window.Contains(name.Max), $"the name at {name}");
+        foreach (var slot in stars.Children)
+        {
+            foreach (var side in (float[])[-StarHalfWidth, StarHalfWidth])
+            {
+                var screen = Camera.Main!.WorldToScreen(slot.Position + Vector3.Right * side).XY;
+                Assert.True(window.Contains(screen), $"the star at {slot.Position} reaches {screen}");
+            }
+        }
+    });
+
+    private const float StarHalfWidth = 0.17f;
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(300, 900)]
     public void ANarrowWindowSeesBothInnerKennels(int width, int height) => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
