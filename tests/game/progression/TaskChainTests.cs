@@ -7,6 +7,7 @@ namespace Tovrane.Tests.Game;
 public class TaskChainTests
 {
     private const int MatingHouse = 2001001;
+    private const int ThirdKennel = 1000403;
 
     [Theory]
     [InlineData(3, AnimalType.DOG, AnimalServiceType.SHOWER, AnimalMoodType.ANGER, 1)]
@@ -105,6 +106,25 @@ public class TaskChainTests
             stage.Walk(catWing, () => TaskId == 23);
         });
     }
+
+    [Fact]
+    public void TheThirdKennelsTaskOpensItsCardAndItsGoButtonShowsThePad() => Isolated.Run(() =>
+    {
+        using var stage = At(3, money: 300, save => save.SetOwed(ThirdKennel, 260));
+        var kennel = Scenes.FindComponents<AreaBase>().Single(area => area.m_InterActID == ThirdKennel);
+        var pad = kennel.ALockPoint!.Node;
+        for (var dog = 0; dog < Row(3).maxCount; dog++)
+            EventSystem.S.Send(EventID.OnCheckTaskProgress, TaskNeedType.AnimalService, AnimalType.DOG, AnimalServiceType.SHOWER, 1, AnimalMoodType.HAPPY);
+        stage.DoubleClick(stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel).m_BtnNext);
+
+        stage.Until(() => TaskId == 4 && GameStage.IsOpen(UIID.TaskPanel));
+        stage.Tap(stage.Panel<TaskPanel>(UIID.TaskPanel).m_BtnGo);
+
+        Assert.Same(kennel.Node, TaskMgr.S.GetTaskTarget(Row(4)));
+        stage.Until(() => FramingTests.IsInClearView(Hud, Camera.Main!.WorldToScreen(pad.Position).XY), 2f, "the pad in sight");
+        stage.Seconds(2f);
+        stage.AssertControlIsBack();
+    });
 
     [Fact]
     public void TheMatingHouseTaskShowsTheMatingHouse() => Isolated.Run(() =>
