@@ -14,8 +14,20 @@ internal static class PlayerTemplate
     /// </summary>
     private const float ReachAhead = 0.6f;
 
-    /// <summary>The game tilts loaded hands back; their parent leans forward nearly as far, to keep a stack clear of the head.</summary>
-    private const float HandsLean = 22f;
+    /// <summary>
+    /// The hands' parent leans forward, so that the top of a stack held out towards the camera lies below the line from the camera to
+    /// the face.
+    /// </summary>
+    private const float HandsLean = 16f;
+
+    /// <summary>
+    /// The avatar's items nest closer than a staff member's, so that a full stack stays short of the face when the avatar walks towards
+    /// the camera, and of the guest that it walks up to. Items keep their size; only the step between them shrinks.
+    /// </summary>
+    private const float StackStep = 0.16f;
+
+    /// <summary>The tilt of the hands standing, moving and holding an animal: a running stack does not tilt back into the face.</summary>
+    private static readonly Vector3[] s_HandsTilts = [new(0f, 90f, 0f), new(0f, 90f, 16f), new(0f, 90f, -23f)];
 
     public static Node Build()
     {
@@ -25,7 +37,7 @@ internal static class PlayerTemplate
         var (rig, dungarees, headwear) = People.Avatar("Role", new Node("Model", body));
         rig.Node.Add<PlayerWalkAudio>();
         var hands = new Node("Hands", body) { LocalPosition = People.HandsPlace, LocalEuler = new Vector3(HandsLean, 0f, 0f) };
-        CharacterTemplates.AddHands(hands, default);
+        CharacterTemplates.AddHands(hands, default).LocalScale *= StackStep;
         new Node("AnimalRoot", body) { LocalPosition = People.HandsPlace, LocalEuler = new Vector3(0f, 90f, 0f) }.Add<CarryingHands>();
 
         var reach = new Node("TriggerCollider", playerRoot);
@@ -40,7 +52,7 @@ internal static class PlayerTemplate
         root.Add<CharacterMover>();
         root.Add<PlayerMoveCtr>();
         var celebration = CharacterEffects.AddCelebration(playerRoot);
-        root.Add(new PlayerAnimCtr { render = dungarees, m_HairRoot = headwear, m_VfxLevelUp = celebration });
+        root.Add(new PlayerAnimCtr { render = dungarees, m_HairRoot = headwear, m_VfxLevelUp = celebration, objRootRotate = s_HandsTilts });
         root.Add(player);
         return root;
     }

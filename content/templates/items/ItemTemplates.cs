@@ -11,8 +11,8 @@ public static class ItemTemplates
     private const float DroppingRadius = 0.45f;
     private const float CoinSize = 0.7f;
 
-    /// <summary>How far the top of a full stack leans back.</summary>
-    private const float StackLean = 0.5f;
+    /// <summary>How far the top of a full stack leans back while its carrier walks: not so far that it covers the carrier's face.</summary>
+    private const float StackLean = 0.2f;
 
     /// <summary>The height at which scattered things come to rest.</summary>
     private const float RestHeight = 0.2f;
