@@ -54,8 +54,12 @@ public class AreaModule : IGameModule
         return arrow;
     }
 
-    public void HideArrow(Node arrow)
+    /// <summary>Takes a guide arrow down; none is nothing to do.</summary>
+    public void HideArrow(Node? arrow)
     {
+        if (arrow is null)
+            return;
+
         ShownArrows.Remove(arrow);
         arrow.Destroy();
     }

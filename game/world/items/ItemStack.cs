@@ -42,8 +42,8 @@ public sealed class ItemStack
     }
 
     /// <summary>
-    /// Sends an animal as many items of a name as it needs and has not yet been sent, the topmost first, and tells how many went. The topmost one that is not
-    /// <paramref name="accepted"/> blocks those below it.
+    /// Sends an animal as many items of a name as it needs and has not yet been sent, the topmost first, and tells how many went. The
+    /// topmost one that is not <paramref name="accepted"/> blocks those below it.
     /// </summary>
     public int Deliver(string name, AnimalFsmBase animal, Predicate<TakebleItemBase> accepted)
     {

@@ -87,8 +87,7 @@ public sealed class LockGate
             return;
         }
 
-        if (m_ArrowObj is not null)
-            Shop.Scene.areaModule.HideArrow(m_ArrowObj);
+        Shop.Scene.areaModule.HideArrow(m_ArrowObj);
         m_ArrowObj = null;
     }
 

@@ -47,16 +47,14 @@ public class ShopPoint : PointBase, ITaskCheck
 
     public void SetArrow(bool isShowArrow)
     {
-        if (!isShowArrow)
-        {
-            if (m_ArrowObj is not null)
-                Shop.Scene.areaModule.HideArrow(m_ArrowObj);
-            m_ArrowObj = null;
-        }
-        else
+        if (isShowArrow)
         {
             m_ArrowObj ??= Shop.Scene.areaModule.ShowArrow(m_ObjSp);
+            return;
         }
+
+        Shop.Scene.areaModule.HideArrow(m_ArrowObj);
+        m_ArrowObj = null;
     }
 
     protected override void WhenStarted()
