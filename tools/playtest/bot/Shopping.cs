@@ -24,9 +24,10 @@ internal sealed class Shopping
     public Purchase? Choose(TDTaskInfo task, Purchase? begun)
     {
         var money = Shop.Data.playerMoney;
-        var offers = Offers().Where(offer => offer.Price <= money);
         if (task.needTypeEnum is not (TaskNeedType.AnimalService or TaskNeedType.GetMoney))
-            return offers.FirstOrDefault(offer => offer.Id == WantedBy(task));
+            return WantedBy(task) is { Price: var price } wanted && price <= money ? wanted : null;
+
+        var offers = Offers().Where(offer => offer.Price <= money);
 
         var hasCustomers = AreaMgr.S.GetFreeAreaCount((AnimalType)task.ownerType) > 0;
         return offers
@@ -35,10 +36,17 @@ internal sealed class Shopping
             .MinBy(offer => offer.Id == begun?.Id ? 0 : offer.Price);
     }
 
+    /// <summary>What a task other than serving and earning asks to buy, whether or not the purse holds its price.</summary>
+    public Purchase? WantedBy(TDTaskInfo task)
+    {
+        var id = IdWantedBy(task);
+        return Offers().FirstOrDefault(offer => offer.Id == id);
+    }
+
     /// <summary>Staff and their upgrades share ids, so an upgrade goes by its id's negative.</summary>
     public static int IdOf(TDNpcUpgradeInfo upgrade) => -upgrade.iD;
 
-    private static int? WantedBy(TDTaskInfo task) => task.needTypeEnum switch
+    private static int? IdWantedBy(TDTaskInfo task) => task.needTypeEnum switch
     {
         TaskNeedType.HairNPC => TDNpcInfoTable.dataList
             .FirstOrDefault(row => row.ownerType == $"{(AnimalType)task.ownerType}" && !Shop.Data.IsNpcUnlocked(row.iD))?.iD,
