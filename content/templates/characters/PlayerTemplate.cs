@@ -24,7 +24,7 @@ internal static class PlayerTemplate
     /// The avatar's items nest closer than a staff member's, so that a full stack stays short of the face when the avatar walks towards
     /// the camera, and of the guest that it walks up to. Items keep their size; only the step between them shrinks.
     /// </summary>
-    private const float StackStep = 0.16f;
+    private const float StackStep = 0.13f;
 
     /// <summary>The tilt of the hands standing, moving and holding an animal: a running stack does not tilt back into the face.</summary>
     private static readonly Vector3[] s_HandsTilts = [new(0f, 90f, 0f), new(0f, 90f, 16f), new(0f, 90f, -23f)];
