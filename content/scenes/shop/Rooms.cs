@@ -8,8 +8,11 @@ internal static class Rooms
 {
     private const float BoardLean = 50f;
 
-    /// <summary>Right beside the door's post, so that a tall window sees the whole board from the door.</summary>
-    private static readonly float s_StarsBoardX = FrontDoor.To + 1.63f;
+    /// <summary>
+    /// Beside the door's post, where a tall window sees the whole board from the door, also in the nearer view of work, and still
+    /// sees it whole from the outer kennel on this side.
+    /// </summary>
+    private static readonly float s_StarsBoardX = FrontDoor.To + 1.38f;
 
     private static readonly Vector2 s_BoardSize = new(4f, 0.95f);
     private static readonly Vector2 s_StarsBoardSize = new(2f, 1.3f);

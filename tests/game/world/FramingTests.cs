@@ -17,6 +17,9 @@ public class FramingTests
         (new(-6.7f, 0f, 3.4f), true), (new(6.7f, 0f, 3.4f), true),
     ];
 
+    /// <summary>Where the player stands in front of a kennel, from the door.</summary>
+    internal static IEnumerable<Vector3> KennelStands => s_Stands.Where(stand => stand.IsKennel).Select(stand => stand.Stand);
+
     /// <summary>A portrait window sees the head of the line from the inner kennels; a landscape one sees it all from everywhere.</summary>
     private const int HeadOfLine = 1;
     private const int InnerStands = 2;
@@ -93,32 +96,49 @@ public class FramingTests
         .. hud.Node.GetAllInChildren<RewardBtn>().Select(boost => boost.UiNode),
     ];
 
+    /// <summary>
+    /// From the door the board shows whole with its name, walking and working; from a kennel it shows whole or lies out of view,
+    /// never cut by a side of the window.
+    /// </summary>
     [Theory]
     [InlineData(720, 1280)]
+    [InlineData(540, 960)]
     [InlineData(300, 900)]
     [InlineData(900, 500)]
-    public void TheBoardOfTheShopsStarsShowsWholeWithItsNameFromTheDoor(int width, int height) => Isolated.Run(() =>
+    public void TheBoardOfTheShopsStarsShowsWholeWithItsName(int width, int height) => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
         floor.Stage.Host.Resize(width, height);
-        floor.Stage.Seconds(2f);
+        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
         var stars = Shop.Root.starBuildAnimals[(int)AnimalType.DOG].Node;
-        var caption = stars.Parent!.GetInChildren<Label>()!;
-        var window = new Rect(0f, 0f, Screen.Width, Screen.Height);
-        var name = caption.UiNode.GetScreenRect();
-
+        var board = stars.Parent!;
+        var caption = board.GetInChildren<Label>()!;
         Assert.Equal(TDLanguageTable.Get("StarsTitle"), caption.Text);
-        Assert.True(window.Contains(name.Min) && window.Contains(name.Max), $"the name at {name}");
-        foreach (var slot in stars.Children)
+        foreach (var state in (CameraState[])[CameraState.Follow, CameraState.Focus])
         {
-            foreach (var side in (float[])[-StarHalfWidth, StarHalfWidth])
+            CameraMgr.S.SetCameraState(state);
+            foreach (var stand in (ReadOnlySpan<Vector3>)[default, .. KennelStands])
             {
-                var screen = Camera.Main!.WorldToScreen(slot.Position + Vector3.Right * side).XY;
-                Assert.True(window.Contains(screen), $"the star at {slot.Position} reaches {screen}");
+                Shop.Player.Node.Position = Navigation.Snap(door + stand);
+                floor.Stage.Seconds(2f);
+                var window = new Rect(0f, 0f, Screen.Width, Screen.Height);
+                List<Vector2> ends = [.. ((float[])[-BoardHalfWidth, BoardHalfWidth]).Select(side => Camera.Main!.WorldToScreen(board.Position + Vector3.Right * side).XY)];
+                foreach (var slot in stars.Children)
+                    ends.AddRange(((float[])[-StarHalfWidth, StarHalfWidth]).Select(side => Camera.Main!.WorldToScreen(slot.Position + Vector3.Right * side).XY));
+
+                var name = caption.UiNode.GetScreenRect();
+                ends.AddRange([name.Min, name.Max]);
+                var seen = ends.Count(window.Contains);
+                var view = $"{state} from {stand}: the board at {ends[0]}..{ends[1]}, its name at {name}";
+                if (stand == default)
+                    Assert.True(seen == ends.Count, view);
+                else
+                    Assert.True(seen == 0 || seen == ends.Count, view);
             }
         }
     });
 
+    private const float BoardHalfWidth = 1f;
     private const float StarHalfWidth = 0.17f;
 
     [Theory]
