@@ -5,6 +5,9 @@ public abstract class AbstractLockPoint : PointBase
 {
     private const float StepSeconds = 0.1f;
 
+    /// <summary>How much of its opacity the pad's face gains or loses in a second as it comes out from or goes under the HUD.</summary>
+    private const float HudFadeRate = 6f;
+
     protected Label? m_TxtMoney;
     protected internal Label? m_TxtLv;
 
@@ -13,6 +16,9 @@ public abstract class AbstractLockPoint : PointBase
     /// player sees which lock the task on the bar is for.
     /// </summary>
     internal Color m_CurrentTaskColor = Color.White;
+
+    /// <summary>Fades the pad's face, which the level and the price are written on.</summary>
+    private CanvasGroup? m_Face;
 
     private Color m_LevelColor;
     private int? m_OpeningTask;
@@ -53,7 +59,26 @@ public abstract class AbstractLockPoint : PointBase
     protected static void ReportUnlock(string eventName, string idParameter, int id) =>
         Analytics.Send(eventName, (idParameter, $"{id}"), ("item_money", Shop.Data.playerMoney), ("item_time", Shop.Data.totalPlayTime));
 
-    protected override void EachFrame()
+    protected override void EachFrame() => ShowTaskColour();
+
+    /// <summary>
+    /// The camera follows the player, so the pad's level or price may come to lie under the HUD's top row; the face then fades
+    /// out, rather than show a number cut in half, and comes back once it is clear.
+    /// </summary>
+    protected override void EachFrameLate()
+    {
+        m_Face ??= Node.Find("Canvas")?.GetOrAdd<CanvasGroup>();
+        if (m_Face is null || !m_Face.Node.IsActiveInScene)
+            return;
+
+        var isUnder = GamingPanel.Shown is { } hud && (IsUnder(hud, m_TxtLv) || IsUnder(hud, m_TxtMoney));
+        m_Face.Alpha = Maths.MoveTowards(m_Face.Alpha, isUnder ? 0f : 1f, HudFadeRate * Time.RealDelta);
+    }
+
+    private static bool IsUnder(GamingPanel hud, Label? label) =>
+        label is not null && label.Node.IsActiveInScene && hud.IsUnderTopRow(label.UiNode.GetScreenRect());
+
+    private void ShowTaskColour()
     {
         if (m_TxtLv is null || IsOpenedByCurrentTask == m_IsCurrentTask)
             return;

@@ -4,7 +4,10 @@ using Tovrane.Game;
 
 namespace Tovrane.Tests.Game;
 
-/// <summary>Where the levels written on the locks show when a new shop opens, in windows of every shape.</summary>
+/// <summary>
+/// Where the levels written on the locks show in a new shop, from the door and from the kennels, walking and working, in windows of
+/// every shape. A level that would lie under the HUD's top row fades out with its pad's face.
+/// </summary>
 public class LockLabelFramingTests
 {
     [Theory]
@@ -12,12 +15,25 @@ public class LockLabelFramingTests
     [InlineData(540, 960)]
     [InlineData(900, 500)]
     [InlineData(300, 900)]
-    public void NoLevelOfALockIsCutByTheTopOfTheWindowOrHiddenByTheHudThere(int width, int height) => Isolated.Run(() =>
+    public void NoLevelOfALockIsCutByTheTopOfTheWindowOrHiddenByTheHud(int width, int height) => Isolated.Run(() =>
     {
         using var stage = Career.At(1);
         stage.Host.Resize(width, height);
-        CameraMgr.S.SetCameraState(CameraState.Follow);
-        stage.Seconds(2f);
+        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        foreach (var state in (CameraState[])[CameraState.Follow, CameraState.Focus])
+        {
+            CameraMgr.S.SetCameraState(state);
+            foreach (var stand in (ReadOnlySpan<Vector3>)[default, .. FramingTests.KennelStands])
+            {
+                Shop.Player.Node.Position = Navigation.Snap(door + stand);
+                stage.Seconds(2f);
+                CheckLevels($"{state} from {stand}");
+            }
+        }
+    });
+
+    private static void CheckLevels(string view)
+    {
         var hud = FramingTests.TopHudRects(Career.Hud);
         var window = new Rect(0f, 0f, Screen.Width, Screen.Height);
         var seen = 0;
@@ -27,16 +43,26 @@ public class LockLabelFramingTests
                 continue;
 
             var rect = label.UiNode.GetScreenRect();
-            if (!rect.Overlaps(window))
+            if (!rect.Overlaps(window) || Opacity(label.Node) == 0f)
                 continue;
 
             seen++;
-            var name = $"'{label.Text}' at {rect.Min}..{rect.Max}";
+            var name = $"{view}: '{label.Text}' at {rect.Min}..{rect.Max}";
             // A narrow window shows the hall's outer columns only in part, so a side may cut a level; the top and bottom may not.
             Assert.True(rect.Y >= 0f && rect.YMax <= Screen.Height, $"{name} runs off the top or bottom");
             Assert.False(hud.Exists(control => control.Overlaps(rect)), $"{name} lies under the top of the HUD at {hud.Find(control => control.Overlaps(rect))}");
         }
 
-        Assert.True(seen >= 3, $"only {seen} levels in view");
-    });
+        Assert.True(seen >= 3, $"{view}: only {seen} levels in view");
+    }
+
+    /// <summary>How opaque a control is drawn, as the groups that it lies in make it.</summary>
+    private static float Opacity(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
+            alpha *= at.Get<CanvasGroup>() is { } group ? Math.Clamp(group.Alpha, 0f, 1f) : 1f;
+
+        return alpha;
+    }
 }
