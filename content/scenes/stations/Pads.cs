@@ -53,13 +53,13 @@ internal static class Pads
         AddNumber(off, "text_lv", 60f).Outlined().Sized(196f, 90f).At(0f, -54f);
     }
 
-    /// <summary>Adds a round pad that shows an icon.</summary>
-    public static void AddRound(Node node, string icon, Color color)
+    /// <summary>Adds a round pad that shows an icon, and returns the icon.</summary>
+    public static Picture AddRound(Node node, string icon, Color color)
     {
         var canvas = AddFloorCanvas(node, RoundSize);
         canvas.Image(Shapes.Circle, RoundSize, RoundSize, color);
         canvas.Image(Shapes.Circle, 152f, 152f, color.Lighter(0.75f));
-        canvas.Icon(icon, 112f);
+        return canvas.Icon(icon, 112f);
     }
 
     public static void AddRoundTrigger(Node node) =>

@@ -59,7 +59,7 @@ internal static partial class Stations
             _ => "shop",
         };
         var style = trade == ShopPoint.ShopType.HspNpc ? FurnitureStyle.Clinic : FurnitureStyle.Of(type);
-        var node = AddPoint(parent, $"{trade}Counter", position, Vector3.Forward, icon, Palette.Lilac, PointFurniture.Counter(style, trade));
+        var (node, _) = AddPoint(parent, $"{trade}Counter", position, Vector3.Forward, icon, Palette.Lilac, PointFurniture.Counter(style, trade));
 
         // The arrow appears one unit along this node's forward axis, so that axis points up from the sign on the pad.
         _ = new Node("Sprite", node) { LocalEuler = new Vector3(-90f, 0f, 0f) };
@@ -70,14 +70,16 @@ internal static partial class Stations
         Node parent, AnimalType type, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture)
         where T : AbstractSupplyPoint, new()
     {
-        var node = AddPoint(parent, typeof(T).Name, position, side, icon, color, furniture);
+        var (node, padIcon) = AddPoint(parent, typeof(T).Name, position, side, icon, color, furniture);
         var point = AddItemPoint<T>(node, type, icon, side * FurnitureDistance);
+        point.m_PadIcon = padIcon.UiNode;
         point.m_Trans = new Node("Outlet", node) { LocalPosition = side * OutletDistance + Vector3.Up * OutletHeight };
         return point;
     }
 
     /// <param name="side">The way from the pad to the furniture, which turns its front to the pad.</param>
-    private static Node AddPoint(Node parent, string name, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture)
+    /// <returns>The point's node and the icon on its pad.</returns>
+    private static (Node Node, Picture PadIcon) AddPoint(Node parent, string name, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture)
     {
         var node = new Node(name, parent) { LocalPosition = position };
         var stand = new Node("Stand", node)
@@ -86,9 +88,9 @@ internal static partial class Stations
             LocalEuler = new Vector3(0f, MathF.Atan2(side.X, side.Z) * 180f / MathF.PI, 0f),
         };
         Furnish(stand, furniture, default, (1.8f, 0.9f));
-        Pads.AddRound(node, icon, color);
+        var padIcon = Pads.AddRound(node, icon, color);
         Pads.AddRoundTrigger(node);
-        return node;
+        return (node, padIcon);
     }
 
     private static T AddItemPoint<T>(Node node, AnimalType type, string icon, Vector3 ringAt) where T : ItemPointBase, new()

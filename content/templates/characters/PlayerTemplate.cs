@@ -89,6 +89,7 @@ internal static class PlayerTemplate
         full.Plate(Palette.Coral, Kit.Pill).Fill(3f);
         full.Text("MAX", 38f, Palette.White).Fill();
         player._pickUpMax = full;
+        player.m_HandsFades = [player._pickUpCount.Node.Add<CanvasGroup>(), full.Add<CanvasGroup>()];
 
         var money = overhead.Group("MoneyTip", 300f, 80f).At(UiAlign.Left, 66f, -132f);
         player._MoneyTipObj = money.Add(new CanvasGroup { Alpha = 0f });

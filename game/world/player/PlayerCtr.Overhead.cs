@@ -16,6 +16,12 @@ public partial class PlayerCtr
     private const string ShopStarNotice = " <color=#FFBA00>{0}</color> star:+<color=#FFBA00>${1}</color> from each pet";
     private const string ShopSpeedNotice = " pet refresh speed reduced <color=#FFBA00>{0}</color>s";
 
+    /// <summary>How faint the count of the carried items gets over what it hides: any fainter, and the count is hard to read.</summary>
+    internal const float CountSeeThroughAlpha = 0.6f;
+
+    /// <summary>How near the middle of a supply pad the avatar stands on it or at its rim.</summary>
+    private const float PadUnderfoot = 1.1f;
+
     internal Picture m_ProgressFill = null!;
     internal Node m_ProgressGo = null!;
     internal Picture m_ProgressImage = null!;
@@ -29,6 +35,9 @@ public partial class PlayerCtr
 
     /// <summary>The mark that the hands are full.</summary>
     internal Node _pickUpMax = null!;
+
+    /// <summary>Make the count of the carried items and the full mark faint.</summary>
+    internal CanvasGroup[] m_HandsFades = [];
     internal Label _MoneyTipText = null!;
     internal CanvasGroup _MoneyTipObj = null!;
 
@@ -111,23 +120,85 @@ public partial class PlayerCtr
     };
 
     /// <summary>
-    /// While the speech bubble hides the place that the ground arrow points at, or a pad's guide arrow, it grows as faint as a guest's
-    /// bubble does over the player, so that the way on stays in sight.
+    /// While a widget over the avatar hides what the player goes by, it grows faint, so that both can be read: the speech bubble, as
+    /// faint as a guest's bubble over the player, over the place that the ground arrow points at or a pad's guide arrow, and the count
+    /// of the carried items and the full mark, a little less, over a guest's wish or the icon of a supply pad that the avatar passes.
     /// </summary>
-    private void FadeBubbleOverGuides()
+    private void FadeWidgetsOverWhatTheyHide()
     {
-        if (!m_Bubble.Active || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera)
             return;
 
-        var (rect, hides) = (m_Bubble.GetScreenRect(), false);
-        if (m_Arrow.Node.Active && m_Arrow.Target.IsAlive())
-            hides = rect.Contains(camera.WorldToScreen(m_Arrow.Target.Position).XY);
+        if (m_Bubble.Active)
+            Fade([m_BubbleFade], HidesTheWayOn(m_Bubble.GetScreenRect(), camera), AnimalBubble.SeeThroughAlpha);
+
+        if (_pickUpCount.Node.Active)
+        {
+            var rect = _pickUpCount.UiNode.GetScreenRect();
+            if (_pickUpMax.Active && ((UiNode)_pickUpMax).GetScreenRect() is var full)
+                rect = Rect.FromMinMax(Vector2.Min(rect.Min, full.Min), Vector2.Max(rect.Max, full.Max));
+
+            Fade(m_HandsFades, HidesAWish(rect) || HidesASupply(rect), CountSeeThroughAlpha);
+        }
+    }
+
+    private static void Fade(ReadOnlySpan<CanvasGroup> widget, bool hides, float seeThrough)
+    {
+        foreach (var group in widget)
+            group.Alpha = hides ? seeThrough : 1f;
+    }
+
+    private bool HidesTheWayOn(Rect rect, Camera camera)
+    {
+        if (m_Arrow.Node.Active && m_Arrow.Target.IsAlive() && rect.Contains(camera.WorldToScreen(m_Arrow.Target.Position).XY))
+            return true;
 
         var arrows = Shop.Scene.areaModule.ShownArrows;
-        for (var i = 0; i < arrows.Count && !hides; i++)
-            hides = arrows[i].IsAlive() && rect.Contains(camera.WorldToScreen(arrows[i].Position).XY);
+        for (var i = 0; i < arrows.Count; i++)
+        {
+            if (arrows[i].IsAlive() && rect.Contains(camera.WorldToScreen(arrows[i].Position).XY))
+                return true;
+        }
 
-        m_BubbleFade.Alpha = hides ? AnimalBubble.SeeThroughAlpha : 1f;
+        return false;
+    }
+
+    /// <summary>
+    /// A bubble that is faint already, as the avatar stands behind its guest, leaves the widget whole, and so does the bubble of the
+    /// guest in the avatar's arms.
+    /// </summary>
+    private bool HidesAWish(Rect rect)
+    {
+        foreach (var animals in Shop.Animals.animalDic.Values)
+        {
+            foreach (var animal in animals)
+            {
+                var bubble = animal.AnimalFsm.m_Bubble;
+                if (animal != m_HandAnimalCtr && bubble.m_Bubble.IsActiveInScene && bubble.m_Fade is not { Alpha: < 1f }
+                    && ((UiNode)bubble.m_Bubble).GetScreenRect().Overlaps(rect))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A pad that the avatar stands on, or at the rim of, is left out: the avatar is drawn over that icon, and the count is what the
+    /// player watches there.
+    /// </summary>
+    private bool HidesASupply(Rect rect)
+    {
+        var points = AbstractSupplyPoint.All;
+        for (var i = 0; i < points.Count; i++)
+        {
+            var point = points[i];
+            if (point.m_PadIcon is { IsActiveInScene: true } icon && icon.GetScreenRect().Overlaps(rect)
+                && Vector2.Distance(point.Node.Position.XZ, Node.Position.XZ) > PadUnderfoot)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Shows a text for a while. A hint that is closing already only gets the new time.</summary>

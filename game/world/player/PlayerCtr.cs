@@ -64,7 +64,7 @@ public partial class PlayerCtr : Component
         PlayerMoveCtr.Tick(deltaTime);
         playerAnimCtr.Tick(deltaTime);
         TickMoneyTip(deltaTime);
-        FadeBubbleOverGuides();
+        FadeWidgetsOverWhatTheyHide();
     }
 
     public void Clean()

@@ -6,6 +6,14 @@ public abstract class AbstractSupplyPoint : ItemPointBase
     /// <summary>Where items appear. The player's reach must cover it from anywhere on the point.</summary>
     internal Node m_Trans = null!;
 
+    /// <summary>The icon on the pad, which tells what the point gives.</summary>
+    internal UiNode? m_PadIcon;
+
+    private static readonly List<AbstractSupplyPoint> s_All = [];
+
+    /// <summary>The supply points that stand in the loaded rooms.</summary>
+    internal static IReadOnlyList<AbstractSupplyPoint> All => s_All;
+
     protected abstract SpawnPool Pool { get; }
 
     protected override bool IsCounting => !Shop.Player.IsHandItemMax() && !Shop.Player.IsThrow;
@@ -15,6 +23,18 @@ public abstract class AbstractSupplyPoint : ItemPointBase
         var item = Pool.Spawn(m_Trans.Position, Quaternion.Identity).Get<TakebleItemBase>()!;
         item.SetAnimalType(animalType);
         return item;
+    }
+
+    protected override void WhenStarted()
+    {
+        base.WhenStarted();
+        s_All.Add(this);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        s_All.Remove(this);
     }
 
     protected override void EachStep()

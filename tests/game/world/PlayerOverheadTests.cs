@@ -1,5 +1,6 @@
 using Brivo;
 using Tovrane.Game;
+using static Tovrane.Game.AllAnimalPositionType;
 
 namespace Tovrane.Tests.Game;
 
@@ -27,6 +28,67 @@ public class PlayerOverheadTests
             Assert.Equal(alpha, player.m_BubbleFade.Alpha);
         }
     });
+
+    /// <summary>
+    /// Walking past the line with a guest in the arms and a full stack: the count and the full mark grow faint while they lie over
+    /// the wish of a guest in line, unless that bubble is faint already because the avatar stands behind its guest.
+    /// </summary>
+    [Fact]
+    public void TheCountGrowsFaintOverTheWishOfAGuestInLine() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var player = Shop.Player;
+        floor.Walk(Shop.Root.GetTransform(AnimalType.DOG, WATER_POINT)!, player.IsHandItemMax);
+        var (first, second) = (floor.Call(AnimalType.DOG, AnimalDemandType.STAY), floor.Call(AnimalType.DOG, AnimalDemandType.STAY));
+        floor.Walk(first.Node, () => player.IsHaveDog);
+        var queued = player.m_HandAnimalCtr == first ? second : first;
+        var bubble = queued.AnimalFsm.m_Bubble;
+        var cases = (ReadOnlySpan<(float X, float Z, bool Meets, float BubbleAlpha, float CountAlpha)>)
+        [
+            (1.3f, 0.8f, true, 1f, PlayerCtr.CountSeeThroughAlpha),
+            (0.8f, 0.8f, true, AnimalBubble.SeeThroughAlpha, 1f),
+            (-1.6f, 0f, false, 1f, 1f),
+        ];
+        foreach (var (x, z, meets, bubbleAlpha, countAlpha) in cases)
+        {
+            player.Node.Position = Navigation.Snap(queued.Node.Position + new Vector3(x, 0f, z));
+            floor.Stage.Seconds(0.5f);
+
+            var at = $"at ({x}, {z})";
+            Assert.True(queued.AnimalFsm.IsWaiting, at);
+            Assert.Equal(meets, HandsRect(player).Overlaps(((UiNode)bubble.m_Bubble).GetScreenRect()));
+            Assert.Equal(bubbleAlpha, bubble.m_Fade!.Alpha);
+            Assert.All(player.m_HandsFades, fade => Assert.Equal(countAlpha, fade.Alpha));
+        }
+    });
+
+    /// <summary>
+    /// Passing in front of a supply pad, the count grows faint while it lies over the pad's icon; on the pad, where the avatar hides
+    /// the icon and the player watches the count, it stays whole.
+    /// </summary>
+    [Fact]
+    public void TheCountGrowsFaintOverTheIconOfAPadThatTheAvatarPasses() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var player = Shop.Player;
+        floor.Walk(Shop.Root.GetTransform(AnimalType.DOG, WATER_POINT)!, player.IsHandItemMax);
+        var food = Shop.Root.GetTransform(AnimalType.DOG, FOOD_POINT)!.Get<AbstractSupplyPoint>()!;
+        foreach (var (x, z, meets, alpha) in (ReadOnlySpan<(float, float, bool, float)>)
+            [(1f, -1.4f, true, PlayerCtr.CountSeeThroughAlpha), (0.5f, 0f, true, 1f), (-1f, -1.4f, false, 1f)])
+        {
+            player.Node.Position = Navigation.Snap(food.Node.Position + new Vector3(x, 0f, z));
+            floor.Stage.Seconds(0.5f);
+
+            Assert.Equal(meets, HandsRect(player).Overlaps(food.m_PadIcon!.GetScreenRect()));
+            Assert.All(player.m_HandsFades, fade => Assert.Equal(alpha, fade.Alpha));
+        }
+    });
+
+    private static Rect HandsRect(PlayerCtr player)
+    {
+        var (count, full) = (player._pickUpCount.UiNode.GetScreenRect(), ((UiNode)player._pickUpMax).GetScreenRect());
+        return Rect.FromMinMax(Vector2.Min(count.Min, full.Min), Vector2.Max(count.Max, full.Max));
+    }
 
     [Fact]
     public void AnUpgradeBoughtWhileNoticesFloatGetsANoticeOfItsOwn() => Isolated.Run(() =>
