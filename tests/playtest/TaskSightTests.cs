@@ -34,12 +34,14 @@ public sealed class TaskSightTests
         using var game = new HeadlessGame(new HostOptions { DataPath = data.Path, Seed = seed }, newcomer ? Hands.Newcomer : null);
         var shopping = new Shopping();
         var (seen, unseen) = (0, new List<string>());
-        for (var last = 0; last < TDTaskInfoTable.count;)
+        for (var last = 0; TaskMgr.S.GetLevelNum() < TDTaskInfoTable.count;)
         {
             Assert.True(
-                game.PlayUntil(() => IsStarted(last + 1), LongestTaskSeconds),
-                $"stalled in task {last + 1}: {game.Bot.Describe()}{Environment.NewLine}{string.Join(Environment.NewLine, unseen)}");
-            var task = TaskMgr.S.GetCurTask()!;
+                game.PlayUntil(() => IsStartedAfter(last) || TaskMgr.S.GetCurTask() is null, LongestTaskSeconds),
+                $"stalled after task {last}: {game.Bot.Describe()}{Environment.NewLine}{string.Join(Environment.NewLine, unseen)}");
+            if (TaskMgr.S.GetCurTask() is not { } task)
+                break;
+
             last = task.iD;
             if (shopping.WantedBy(task)?.Place is not { } place)
                 continue;
@@ -55,7 +57,8 @@ public sealed class TaskSightTests
         Assert.True(unseen.Count == 0, string.Join(Environment.NewLine, unseen));
     });
 
-    private static bool IsStarted(int id) => TaskMgr.S is { isTasking: true } tasks && tasks.GetCurTask()?.iD == id;
+    /// <summary>A later task has begun. One whose condition was met before it started is done at once, and never seen.</summary>
+    private static bool IsStartedAfter(int id) => TaskMgr.S is { isTasking: true } tasks && tasks.GetCurTask()?.iD > id;
 
     /// <summary>The windows in which a place is not in clear view.</summary>
     /// <param name="project">Where a point of the world shows on the screen.</param>
