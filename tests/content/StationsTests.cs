@@ -91,4 +91,21 @@ public sealed class StationsTests
             floor.Stage.WalkStraight(pad, () => player.HandObjCount(item) > 0, 4f, $"{item} from the {name}");
         }
     });
+
+    /// <summary>
+    /// The camera draws the avatar's body over the floor just behind its feet, so one that stops half a unit short of the bin's pad,
+    /// coming from the front, is seen on it, and the bin takes its items.
+    /// </summary>
+    [Fact]
+    public void TheBinTakesTheItemsOfAnAvatarJustShortOfItsPadsNearEdge() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(AnimalType.DOG);
+        var player = Shop.Player;
+        player.Node.Position = Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.WATER_POINT)!.Position.WithY(0f);
+        floor.Stage.Until(() => player.Stack.Count >= 2, 3f);
+        var pad = Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.GARBAGE_TRANS)!.Find("Pad")!.Position.WithY(0f);
+
+        player.Node.Position = Navigation.Snap(pad + Vector3.Back * (Pads.Radius + player.Get<CharacterMover>()!.Radius + 0.5f));
+        floor.Stage.Until(() => player.Stack.Count == 0, 3f);
+    });
 }

@@ -34,14 +34,26 @@ internal static partial class Stations
         return point;
     }
 
-    /// <summary>Its node is the bin itself, since items fly there. The trigger covers the pad and the bin's sides.</summary>
+    /// <summary>
+    /// Its node is the bin itself, since items fly there. The trigger covers the pad and the bin's sides, and reaches a little beyond the
+    /// pad towards the camera, which draws the avatar's body over the floor just behind its feet: a player who walks up to the bin from
+    /// the front, along the planters, stops that much short of the pad.
+    /// </summary>
     public static GarbageCan Bin(Node parent, AnimalType type, Vector3 position)
     {
+        const float BackOfBin = 0.75f;
+        const float NearReach = 0.6f;
         var behindPad = Vector3.Forward * FurnitureDistance;
         var node = new Node(nameof(GarbageCan), parent) { LocalPosition = position + behindPad };
         Furnish(node, PointFurniture.Bin(), default, (0.8f, 0.8f));
         Pads.AddRound(new Node("Pad", node) { LocalPosition = -behindPad }, "bin", Palette.Go.Darker(0.1f));
-        node.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.5f, 2f, 2.9f), Center = new Vector3(0f, 1f, -0.7f) });
+        var front = -FurnitureDistance - Pads.Radius - NearReach;
+        node.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2f * Pads.Radius, 2f, BackOfBin - front),
+            Center = new Vector3(0f, 1f, (BackOfBin + front) / 2f),
+        });
         var bin = AddItemPoint<GarbageCan>(node, type, "bin", ringAt: default);
         bin.m_ProgressIcon = bin.m_ProgressGo.Find("bin")!.Get<Picture>();
         bin.m_ItemSprites = [.. ((string[])["drink", WishIcons.For(type, "eat"), "poop", "cure"]).Select(Kit.IconSprite)];
