@@ -2,7 +2,10 @@ using Brivo;
 
 namespace Tovrane.Game;
 
-/// <summary>The reward chest. It bounces down, opens its panel when the player stands by it, and goes away when ignored.</summary>
+/// <summary>
+/// The reward chest. It bounces down, opens its panel when the player stands by it, and goes away when ignored. The player stands by it
+/// when the camera shows them there, which is a little up the hall from their feet.
+/// </summary>
 public class BoxItem : Component, ISpawnListener
 {
     private const float Reach = 1.2f;
@@ -94,7 +97,7 @@ public class BoxItem : Component, ISpawnListener
     private void CheckPlayerDisdence()
     {
         var player = Shop.Player;
-        _isIn = Vector3.Distance(Node.Position, player.Node.Position) <= Reach;
+        _isIn = (Node.Position - player.ReachMiddle).XZ.Length() <= Reach;
         if (!_isIn)
         {
             EndVisit();

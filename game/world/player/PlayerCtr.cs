@@ -29,6 +29,13 @@ public partial class PlayerCtr : Component
     /// <summary>The stand-on point that the avatar entered last.</summary>
     public PointBase? CurPoint { get; set; }
 
+    /// <summary>
+    /// The middle of the avatar's reach on the ground: where the camera shows it standing, a little up the hall from its feet, since
+    /// the body is drawn over the floor behind them.
+    /// </summary>
+    public Vector3 ReachMiddle =>
+        m_PlayerTrigger.Node.Get<Collider>() is { } reach ? m_PlayerTrigger.Node.ToWorld(reach.Center).WithY(0f) : Node.Position.WithY(0f);
+
     private (EventID Id, OnEvent Listener)[] Listeners =>
     [
         (EventID.OnChangeMovieState, OnChangeMovieState),

@@ -43,4 +43,25 @@ public class ChestTests
             floor.Stage.Until(() => !chest.IsRunning && !GameStage.IsOpen(UIID.BoxPanel));
         }
     });
+
+    /// <summary>
+    /// The camera draws the avatar's body over the floor just behind its feet, so one that stops a little short of a chest, coming from
+    /// the front, is seen beside it and opens it; one as far to its side does not.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -1.6f, true)]
+    [InlineData(-1.6f, 0f, false)]
+    public void AChestOpensForAnAvatarThatTheCameraShowsBesideIt(float x, float z, bool opens) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        PoolMgr.S.boxPool.Spawn(door + new Vector3(0f, 0f, 6f), Quaternion.Identity);
+        floor.Stage.Until(() => Scenes.FindComponent<BoxItem>() is { isOnGround: true });
+        var chest = Scenes.FindComponent<BoxItem>()!.Node.Position.WithY(0f);
+
+        Shop.Player.Node.Position = chest + new Vector3(x, 0f, z);
+        floor.Stage.Seconds(1.5f);
+
+        Assert.Equal(opens, GameStage.IsOpen(UIID.BoxPanel));
+    });
 }
