@@ -108,4 +108,21 @@ public sealed class StationsTests
         player.Node.Position = Navigation.Snap(pad + Vector3.Back * (Pads.Radius + player.Get<CharacterMover>()!.Radius + 0.5f));
         floor.Stage.Until(() => player.Stack.Count == 0, 3f);
     });
+
+    /// <summary>
+    /// An avatar that stops just in front of a supply's pad and a little to one side, as it does against the front wall, is drawn on the
+    /// pad, and is served.
+    /// </summary>
+    [Theory]
+    [InlineData(AllAnimalPositionType.WATER_POINT, "Water")]
+    [InlineData(AllAnimalPositionType.FOOD_POINT, "Food")]
+    public void ASupplyServesAnAvatarJustInFrontOfItsPadAndToOneSide(AllAnimalPositionType point, string item) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(AnimalType.DOG);
+        var player = Shop.Player;
+        var pad = Shop.Root.GetTransform(AnimalType.DOG, point)!.Position.WithY(0f);
+
+        player.Node.Position = Navigation.Snap(pad + new Vector3(Pads.Radius / 2f, 0f, -Pads.Radius - 0.4f));
+        floor.Stage.Until(() => player.HandObjCount(item) > 0, 3f, $"{item} at {player.Node.Position - pad} from the pad");
+    });
 }

@@ -4,7 +4,7 @@ namespace Tovrane.Content;
 
 /// <summary>
 /// The marks on the floor that the player stands on, each with its trigger. A trigger is as large as the mark, so that an avatar whose
-/// feet touch the mark is on it. A square pad's reaches a little further towards the camera, which draws the avatar's body over the
+/// feet touch the mark is on it. A square pad's and a supply's reach a little further towards the camera, which draws the avatar's body over the
 /// floor just behind its feet: a player who walks up to the pad from the front stops that much short of it.
 /// </summary>
 internal static class Pads
@@ -64,6 +64,21 @@ internal static class Pads
 
     public static void AddRoundTrigger(Node node) =>
         node.Add(new CapsuleCollider { IsTrigger = true, Radius = Radius, Height = 3f, Center = Vector3.Up });
+
+    /// <summary>
+    /// A supply's pad stands by the front wall, and its trigger reaches a little further towards the camera, over the lane between the
+    /// two: an avatar that stands there is drawn on the pad. At its sides and far edge it ends where the mark does.
+    /// </summary>
+    public static void AddSupplyTrigger(Node node)
+    {
+        const float NearReach = 0.4f;
+        node.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2f * Radius, 3f, 2f * Radius + NearReach),
+            Center = new Vector3(0f, 1f, -NearReach / 2f),
+        });
+    }
 
     private static UiNode AddFloorCanvas(Node parent, float size)
     {

@@ -82,7 +82,7 @@ internal static partial class Stations
         Node parent, AnimalType type, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture)
         where T : AbstractSupplyPoint, new()
     {
-        var (node, padIcon) = AddPoint(parent, typeof(T).Name, position, side, icon, color, furniture);
+        var (node, padIcon) = AddPoint(parent, typeof(T).Name, position, side, icon, color, furniture, Pads.AddSupplyTrigger);
         var point = AddItemPoint<T>(node, type, icon, side * FurnitureDistance);
         point.m_PadIcon = padIcon.UiNode;
         point.m_Trans = new Node("Outlet", node) { LocalPosition = side * OutletDistance + Vector3.Up * OutletHeight };
@@ -91,7 +91,10 @@ internal static partial class Stations
 
     /// <param name="side">The way from the pad to the furniture, which turns its front to the pad.</param>
     /// <returns>The point's node and the icon on its pad.</returns>
-    private static (Node Node, Picture PadIcon) AddPoint(Node parent, string name, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture)
+    /// <param name="addTrigger">Gives the pad its trigger; a round one as large as the mark when none is given.</param>
+    private static (Node Node, Picture PadIcon) AddPoint(
+        Node parent, string name, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture,
+        Action<Node>? addTrigger = null)
     {
         var node = new Node(name, parent) { LocalPosition = position };
         var stand = new Node("Stand", node)
@@ -101,7 +104,7 @@ internal static partial class Stations
         };
         Furnish(stand, furniture, default, (1.8f, 0.9f));
         var padIcon = Pads.AddRound(node, icon, color);
-        Pads.AddRoundTrigger(node);
+        (addTrigger ?? Pads.AddRoundTrigger)(node);
         return (node, padIcon);
     }
 

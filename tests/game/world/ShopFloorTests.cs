@@ -368,7 +368,8 @@ public class ShopFloorTests
 
             if (fsm.NowDemandType is EAT or DRINK or CURE)
             {
-                floor.Walk(SupplyFor(animal).Node, () => player.Stack.Count >= fsm.ItemNeed);
+                var wanted = ItemStack.NameWantedBy(fsm)!;
+                floor.Walk(SupplyFor(animal).Node, () => player.HandObjCount(wanted) >= fsm.ItemNeed);
                 floor.Walk(animal.Node, () => player.IsThrow);
                 floor.Stage.Until(() => !fsm.IsWaiting);
             }
