@@ -31,7 +31,8 @@ public partial class GamingPanel
     {
         m_TopRowFrame = Time.Frame;
         m_TopRow.Clear();
-        AddShown(moneyText.Node);
+        // The purse's coin stands out beyond its plate.
+        AddShown(moneyText.Node.Parent ?? moneyText.Node);
         AddShown(taskUI.Node);
         AddShown(_setting.Node);
     }

@@ -62,8 +62,8 @@ public abstract class AbstractLockPoint : PointBase
     protected override void EachFrame() => ShowTaskColour();
 
     /// <summary>
-    /// The camera follows the player, so the pad's level or price may come to lie under the HUD's top row; the face then fades
-    /// out, rather than show a number cut in half, and comes back once it is clear.
+    /// The camera follows the player, so the pad's level or price may come to lie under the HUD's top row or reach past the top of the
+    /// window; the face then fades out, rather than show a number cut in half, and comes back once it is clear.
     /// </summary>
     protected override void EachFrameLate()
     {
@@ -76,7 +76,8 @@ public abstract class AbstractLockPoint : PointBase
     }
 
     private static bool IsUnder(GamingPanel hud, Label? label) =>
-        label is not null && label.Node.IsActiveInScene && hud.IsUnderTopRow(label.UiNode.GetScreenRect());
+        label is not null && label.Node.IsActiveInScene && label.UiNode.GetScreenRect() is var rect
+        && (rect.YMax > Screen.Height || hud.IsUnderTopRow(rect));
 
     private void ShowTaskColour()
     {

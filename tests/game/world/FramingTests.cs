@@ -68,11 +68,13 @@ public class FramingTests
             && !Controls(hud).Any(control => control.GetScreenRect().Contains(screen));
     }
 
-    /// <summary>The rectangles of the HUD's top row, with all that its controls hold: the coins, the task card and the settings.</summary>
+    /// <summary>
+    /// The rectangles of the HUD's top row, with all that its controls hold: the purse with its coin, the task card and the settings.
+    /// </summary>
     internal static List<Rect> TopHudRects(GamingPanel hud)
     {
         List<Rect> rects = [];
-        foreach (var control in (UiNode[])[hud.moneyText.UiNode, hud.taskUI.UiNode, hud._setting.UiNode])
+        foreach (var control in (Node[])[hud.moneyText.Node.Parent!, hud.taskUI.UiNode, hud._setting.UiNode])
             AddShown(control, rects);
 
         return rects;

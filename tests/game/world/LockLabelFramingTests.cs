@@ -5,8 +5,8 @@ using Tovrane.Game;
 namespace Tovrane.Tests.Game;
 
 /// <summary>
-/// Where the levels written on the locks show in a new shop, from the door and from the kennels, walking and working, in windows of
-/// every shape. A level that would lie under the HUD's top row fades out with its pad's face.
+/// Where the levels written on the locks show in a new shop, from the door, the line and the kennels, walking and working, in
+/// windows of every shape. A level that would lie under the HUD's top row, or reach past the window's top, fades out with its pad.
 /// </summary>
 public class LockLabelFramingTests
 {
@@ -20,19 +20,23 @@ public class LockLabelFramingTests
         using var stage = Career.At(1);
         stage.Host.Resize(width, height);
         var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        // The line, and the pavement in front of it, nearest the street that the player can walk.
+        var line = AnimalLineMgr.S.dicAnimalLine[AnimalType.DOG].m_AnimalWaits
+            .SelectMany(slot => (Vector3[])[slot.target.Position, slot.target.Position + Vector3.Back * 1.5f]);
         foreach (var state in (CameraState[])[CameraState.Follow, CameraState.Focus])
         {
             CameraMgr.S.SetCameraState(state);
-            foreach (var stand in (ReadOnlySpan<Vector3>)[default, .. FramingTests.KennelStands])
+            foreach (var stand in (ReadOnlySpan<Vector3>)[door, .. line, .. FramingTests.KennelStands.Select(stand => door + stand)])
             {
-                Shop.Player.Node.Position = Navigation.Snap(door + stand);
+                Shop.Player.Node.Position = Navigation.Snap(stand);
                 stage.Seconds(2f);
-                CheckLevels($"{state} from {stand}");
+                // The door looks up the hall at the most locks; elsewhere some still show, so they do not all fade.
+                CheckLevels($"{state} from {stand}", least: stand == door ? 3 : 1);
             }
         }
     });
 
-    private static void CheckLevels(string view)
+    private static void CheckLevels(string view, int least)
     {
         var hud = FramingTests.TopHudRects(Career.Hud);
         var window = new Rect(0f, 0f, Screen.Width, Screen.Height);
@@ -53,7 +57,7 @@ public class LockLabelFramingTests
             Assert.False(hud.Exists(control => control.Overlaps(rect)), $"{name} lies under the top of the HUD at {hud.Find(control => control.Overlaps(rect))}");
         }
 
-        Assert.True(seen >= 3, $"{view}: only {seen} levels in view");
+        Assert.True(seen >= least, $"{view}: only {seen} levels in view");
     }
 
     /// <summary>How opaque a control is drawn, as the groups that it lies in make it.</summary>
