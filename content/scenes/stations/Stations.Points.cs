@@ -90,8 +90,8 @@ internal static partial class Stations
     }
 
     /// <param name="side">The way from the pad to the furniture, which turns its front to the pad.</param>
-    /// <returns>The point's node and the icon on its pad.</returns>
     /// <param name="addTrigger">Gives the pad its trigger; a round one as large as the mark when none is given.</param>
+    /// <returns>The point's node and the icon on its pad.</returns>
     private static (Node Node, Picture PadIcon) AddPoint(
         Node parent, string name, Vector3 position, Vector3 side, string icon, Color color, ModelBuilder furniture,
         Action<Node>? addTrigger = null)
