@@ -93,11 +93,13 @@ public sealed class StationsTests
     });
 
     /// <summary>
-    /// The camera draws the avatar's body over the floor just behind its feet, so one that stops half a unit short of the bin's pad,
-    /// coming from the front, is seen on it, and the bin takes its items.
+    /// An avatar that walks along the planters in front of the bin's pad is drawn over the pad, and the bin takes its items; so it does
+    /// from just short of the pad's side.
     /// </summary>
-    [Fact]
-    public void TheBinTakesTheItemsOfAnAvatarJustShortOfItsPadsNearEdge() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(0f, -2.4f)]
+    [InlineData(1.2f, 0f)]
+    public void TheBinTakesTheItemsOfAnAvatarInFrontOfItsPad(float x, float z) => Isolated.Run(() =>
     {
         using var floor = new ShopFloor(AnimalType.DOG);
         var player = Shop.Player;
@@ -105,8 +107,8 @@ public sealed class StationsTests
         floor.Stage.Until(() => player.Stack.Count >= 2, 3f);
         var pad = Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.GARBAGE_TRANS)!.Find("Pad")!.Position.WithY(0f);
 
-        player.Node.Position = Navigation.Snap(pad + Vector3.Back * (Pads.Radius + player.Get<CharacterMover>()!.Radius + 0.5f));
-        floor.Stage.Until(() => player.Stack.Count == 0, 3f);
+        player.Node.Position = Navigation.Snap(pad + new Vector3(x, 0f, z));
+        floor.Stage.Until(() => player.Stack.Count == 0, 3f, $"the bin from {player.Node.Position - pad}");
     });
 
     /// <summary>
