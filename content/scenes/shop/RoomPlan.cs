@@ -102,8 +102,11 @@ internal static class RoomPlan
         [.. from z in Enumerable.Range(0, 21) from x in Enumerable.Range(0, 19) select At(-10.8f + x * 1.2f, 1.2f + z * 1.2f)];
     public static readonly Vector3[] Decoys = [At(-1f, 5f), At(2f, 10.5f), At(-6f, 10.6f), At(-2f, -2f), At(-4.5f, -2f)];
 
-    /// <summary>The places that are kept free for each decoration's showpieces.</summary>
-    public static readonly Vector3[] Showpieces = [At(-7.3f, 1.9f), At(10.7f, 1.5f)];
+    /// <summary>
+    /// The places that are kept free for each decoration's showpieces. The left one stands against the water's table, flush with its
+    /// back, so that whoever walks into the pair from the stays slides along one straight edge rather than into a notch between them.
+    /// </summary>
+    public static readonly Vector3[] Showpieces = [At(-6.95f, 2.05f), At(10.7f, 1.5f)];
 
     public static readonly Wall[] ClinicWalls =
     [

@@ -86,6 +86,26 @@ public class ShopFloorTests
     });
 
     /// <summary>
+    /// Whoever holds the stick from in front of the outermost stay on the water's side towards the door, a little to the right, slides
+    /// along the table and the showpiece beside it and is out past the line in a few seconds, never caught in a notch between them.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.8f, 0.2f)]
+    [InlineData(-0.8f, 0.4f)]
+    [InlineData(-0.4f, 0.2f)]
+    public void FromTheOuterStayTheStickTowardsTheDoorSlidesPastTheWatersTable(float startX, float slant) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var stay = Scenes.FindComponents<AreaStay>().Where(stay => stay.m_AnimalType == DOG).MinBy(stay => stay.Node.Position.X)!;
+        var start = stay.Node.Position.WithY(0f) + new Vector3(startX, 0f, -2f);
+        Shop.Player.Node.Position = Navigation.Snap(start);
+        floor.Stage.Frames(2);
+
+        var line = AnimalLineMgr.S.dicAnimalLine[DOG].m_AnimalWaits[0].target.Position.Z;
+        floor.Stage.WalkStraight(start + new Vector3(slant, 0f, -1f) * 20f, () => Shop.Player.Node.Position.Z < line, 5f);
+    });
+
+    /// <summary>
     /// Whoever carries a guest straight from the line towards its stay puts it down on arriving beside the mat or the bowls, where a
     /// person stops.
     /// </summary>
