@@ -11,7 +11,7 @@ internal static class Pads
 {
     private const float RoundSize = 176f;
 
-    /// <summary>The radius of a round pad, and of its trigger.</summary>
+    /// <summary>The radius of a round pad, and of a counter's trigger.</summary>
     public const float Radius = RoundSize / 2f * Canvas.WorldUnitsPerUnit;
 
     private const float Height = 0.045f;
@@ -33,12 +33,7 @@ internal static class Pads
     /// </summary>
     public static void AddLockPad(Node node, string icon)
     {
-        node.Add(new BoxCollider
-        {
-            IsTrigger = true,
-            Size = new Vector3(LockTriggerSize, LockTriggerSize, LockTriggerSize + LockNearReach),
-            Center = new Vector3(0f, LockTriggerSize / 2f, -LockNearReach / 2f),
-        });
+        AddNearReachingTrigger(node, LockTriggerSize, LockTriggerSize, LockNearReach);
         var canvas = AddFloorCanvas(node, LockSize);
 
         var on = AddFace(canvas, "On", Palette.White, Palette.Go);
@@ -69,16 +64,16 @@ internal static class Pads
     /// A supply's pad stands by the front wall, and its trigger reaches a little further towards the camera, over the lane between the
     /// two: an avatar that stands there is drawn on the pad. At its sides and far edge it ends where the mark does.
     /// </summary>
-    public static void AddSupplyTrigger(Node node)
-    {
-        const float NearReach = 0.4f;
+    public static void AddSupplyTrigger(Node node) => AddNearReachingTrigger(node, 2f * Radius, 2.5f, nearReach: 0.4f);
+
+    /// <summary>A square trigger on the floor, as wide as its mark, that reaches further than the mark on the camera's side.</summary>
+    private static void AddNearReachingTrigger(Node node, float width, float height, float nearReach) =>
         node.Add(new BoxCollider
         {
             IsTrigger = true,
-            Size = new Vector3(2f * Radius, 3f, 2f * Radius + NearReach),
-            Center = new Vector3(0f, 1f, -NearReach / 2f),
+            Size = new Vector3(width, height, width + nearReach),
+            Center = new Vector3(0f, height / 2f, -nearReach / 2f),
         });
-    }
 
     private static UiNode AddFloorCanvas(Node parent, float size)
     {
