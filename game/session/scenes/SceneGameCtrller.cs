@@ -35,7 +35,9 @@ public partial class SceneGameCtrller : Component, ISceneCtrller
     public AnimalType curPlaySceneArea { get; set; }
 
     private PlayerCtr Player => playerModule.playerCtr;
-    private GlobalSceneArea ActiveArea => gamePlayRoot.allSceneDict[curActiveSceneId];
+
+    /// <summary>The area of the wing that is played now.</summary>
+    internal GlobalSceneArea ActiveArea => gamePlayRoot.allSceneDict[curActiveSceneId];
 
     public void Init()
     {

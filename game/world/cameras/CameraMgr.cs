@@ -43,7 +43,7 @@ public class CameraMgr : TSceneSingleton<CameraMgr>
         AddState(CameraState.BuildSkinWall, skinWallCamera, () => Shop.Scene.ChangeMovieState(true, false), exit: EndMovie);
         AddState(CameraState.BuildSkinFloor, skinFloorCamera, () => Shop.Scene.ChangeMovieState(true, false), exit: EndMovie);
 
-        var start = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        var start = Shop.Scene.ActiveArea.playerPos.Position;
         guideCamera.Follow = m_GuideTarget = new Node("CameraGuideTarget");
         mapCamera.Follow = m_MapTarget = new Node("CameraMapTarget") { Position = start };
         skinWallCamera.Follow = skinFloorCamera.Follow = m_SkinTarget = new Node("CameraSkinTarget");

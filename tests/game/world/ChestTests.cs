@@ -22,7 +22,7 @@ public class ChestTests
     {
         using var floor = new ShopFloor();
         floor.Stage.Host.Resize(width, height);
-        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        var door = Shop.Scene.ActiveArea.playerPos.Position;
         var hud = (GamingPanel)UIMgr.S.FindPanel(UIID.GamingPanel)!;
         foreach (var stand in s_Stands)
         {
@@ -54,7 +54,7 @@ public class ChestTests
     public void AChestOpensForAnAvatarThatTheCameraShowsBesideIt(float x, float z, bool opens) => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
-        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        var door = Shop.Scene.ActiveArea.playerPos.Position;
         PoolMgr.S.boxPool.Spawn(door + new Vector3(0f, 0f, 6f), Quaternion.Identity);
         floor.Stage.Until(() => Scenes.FindComponent<BoxItem>() is { isOnGround: true });
         var chest = Scenes.FindComponent<BoxItem>()!.Node.Position.WithY(0f);

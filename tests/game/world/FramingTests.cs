@@ -34,7 +34,7 @@ public class FramingTests
     {
         using var floor = new ShopFloor();
         floor.Stage.Host.Resize(width, height);
-        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        var door = Shop.Scene.ActiveArea.playerPos.Position;
         var hud = (GamingPanel)UIMgr.S.FindPanel(UIID.GamingPanel)!;
         var line = AnimalLineMgr.S.dicAnimalLine[AnimalType.DOG].m_AnimalWaits;
         foreach (var state in (CameraState[])[CameraState.Follow, CameraState.Focus])
@@ -111,7 +111,7 @@ public class FramingTests
     {
         using var floor = new ShopFloor();
         floor.Stage.Host.Resize(width, height);
-        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        var door = Shop.Scene.ActiveArea.playerPos.Position;
         var stars = Shop.Root.starBuildAnimals[(int)AnimalType.DOG].Node;
         var board = stars.Parent!;
         var caption = board.GetInChildren<Label>()!;
@@ -150,7 +150,7 @@ public class FramingTests
     {
         using var floor = new ShopFloor();
         floor.Stage.Host.Resize(width, height);
-        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        var door = Shop.Scene.ActiveArea.playerPos.Position;
         floor.Stage.Seconds(2f);
         foreach (var x in (float[])[-3.2f, 3.2f])
         {

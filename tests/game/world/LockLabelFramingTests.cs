@@ -19,7 +19,7 @@ public class LockLabelFramingTests
     {
         using var stage = Career.At(1);
         stage.Host.Resize(width, height);
-        var door = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos.Position;
+        var door = Shop.Scene.ActiveArea.playerPos.Position;
         // The line, and the pavement in front of it, nearest the street that the player can walk.
         var line = AnimalLineMgr.S.dicAnimalLine[AnimalType.DOG].m_AnimalWaits
             .SelectMany(slot => (Vector3[])[slot.target.Position, slot.target.Position + Vector3.Back * 1.5f]);

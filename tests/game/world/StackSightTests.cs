@@ -44,7 +44,7 @@ public class StackSightTests
         var head = Brivo.CustomExtensions.FindFunc(player.Node, "Head")!;
 
         // Towards the camera, from the middle of the hall.
-        var middle = Shop.Root.allSceneDict[Shop.Scene.curActiveSceneId].playerPos;
+        var middle = Shop.Scene.ActiveArea.playerPos;
         floor.Walk(middle, () => (player.Node.Position - middle.Position).XZ.Length() < 0.3f);
         var start = player.Node.Position;
         floor.Stage.WalkStraight(start + Vector3.Back * 4f, () => (player.Node.Position - start).Length() > 1.5f, 10f);
