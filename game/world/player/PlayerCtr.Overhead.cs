@@ -134,12 +134,19 @@ public partial class PlayerCtr
 
         if (_pickUpCount.Node.Active)
         {
-            var rect = _pickUpCount.UiNode.GetScreenRect();
-            if (_pickUpMax.Active && ((UiNode)_pickUpMax).GetScreenRect() is var full)
-                rect = Rect.FromMinMax(Vector2.Min(rect.Min, full.Min), Vector2.Max(rect.Max, full.Max));
-
+            var rect = HandsWidgetsRect();
             Fade(m_HandsFades, HidesAWish(rect) || HidesASupply(rect), CountSeeThroughAlpha);
         }
+    }
+
+    /// <summary>Where the count of the carried items lies on the screen, with the full mark while it shows.</summary>
+    internal Rect HandsWidgetsRect()
+    {
+        var rect = _pickUpCount.UiNode.GetScreenRect();
+        if (_pickUpMax.Active && ((UiNode)_pickUpMax).GetScreenRect() is var full)
+            rect = Rect.FromMinMax(Vector2.Min(rect.Min, full.Min), Vector2.Max(rect.Max, full.Max));
+
+        return rect;
     }
 
     private static void Fade(ReadOnlySpan<CanvasGroup> widget, bool hides, float seeThrough)

@@ -56,7 +56,7 @@ public class PlayerOverheadTests
 
             var at = $"at ({x}, {z})";
             Assert.True(queued.AnimalFsm.IsWaiting, at);
-            Assert.Equal(meets, HandsRect(player).Overlaps(((UiNode)bubble.m_Bubble).GetScreenRect()));
+            Assert.Equal(meets, player.HandsWidgetsRect().Overlaps(((UiNode)bubble.m_Bubble).GetScreenRect()));
             Assert.Equal(bubbleAlpha, bubble.m_Fade!.Alpha);
             Assert.All(player.m_HandsFades, fade => Assert.Equal(countAlpha, fade.Alpha));
         }
@@ -79,16 +79,10 @@ public class PlayerOverheadTests
             player.Node.Position = Navigation.Snap(food.Node.Position + new Vector3(x, 0f, z));
             floor.Stage.Seconds(0.5f);
 
-            Assert.Equal(meets, HandsRect(player).Overlaps(food.m_PadIcon!.GetScreenRect()));
+            Assert.Equal(meets, player.HandsWidgetsRect().Overlaps(food.m_PadIcon!.GetScreenRect()));
             Assert.All(player.m_HandsFades, fade => Assert.Equal(alpha, fade.Alpha));
         }
     });
-
-    private static Rect HandsRect(PlayerCtr player)
-    {
-        var (count, full) = (player._pickUpCount.UiNode.GetScreenRect(), ((UiNode)player._pickUpMax).GetScreenRect());
-        return Rect.FromMinMax(Vector2.Min(count.Min, full.Min), Vector2.Max(count.Max, full.Max));
-    }
 
     [Fact]
     public void AnUpgradeBoughtWhileNoticesFloatGetsANoticeOfItsOwn() => Isolated.Run(() =>
