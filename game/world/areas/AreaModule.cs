@@ -1,4 +1,4 @@
-namespace Tovrane.Game;
+using Tovrane.Game;
 
 /// <summary>All areas and floor locks of the scene, open or not. It keeps the guide arrows of the player's wing up to date.</summary>
 public class AreaModule : IGameModule

@@ -1,5 +1,3 @@
-namespace Tovrane.Game;
-
 /// <summary>Something in the shop that is bought at a lock: a service area or a floor.</summary>
 public interface IArea
 {

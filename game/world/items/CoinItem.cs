@@ -1,6 +1,5 @@
 using Ravelox.Game;
-
-namespace Tovrane.Game;
+using Tovrane.Game;
 
 /// <summary>A coin on the floor: it scatters, waits for a collector to come near, flies to them and is added to the purse.</summary>
 public class CoinItem : Component, ISpawnListener

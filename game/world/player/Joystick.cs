@@ -1,7 +1,6 @@
 using Brivo;
 using Ravelox.Game;
-
-namespace Tovrane.Game;
+using Tovrane.Game;
 
 /// <summary>Whether the joystick stays in its place or appears under the finger.</summary>
 public enum JoystickType

@@ -1,5 +1,3 @@
-namespace Tovrane.Game;
-
 /// <summary>The arrow on the ground that reaches from the avatar to a target, in whole units.</summary>
 public class PlayerArrow : Component
 {

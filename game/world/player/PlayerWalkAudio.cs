@@ -1,4 +1,4 @@
-namespace Tovrane.Game;
+using Tovrane.Game;
 
 /// <summary>The avatar's footsteps, played by its walking animation.</summary>
 public class PlayerWalkAudio : Component
