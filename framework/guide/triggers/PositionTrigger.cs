@@ -5,6 +5,9 @@ public class PositionTrigger
 {
     private Vector3 m_TriggerPosition;
     private DirMode m_DirMode;
+
+    /// <summary>The axis that the mode names: 0 for x, 1 for y, 2 for z.</summary>
+    private int INDEX;
     private TargetPositionGetter? m_PositionGetter;
     private OnTriggerActive? m_OnTriggerActive;
 
@@ -20,14 +23,13 @@ public class PositionTrigger
         Z,
     }
 
-    private int Axis => (int)m_DirMode;
-
     public void Init(Vector3 initTriggerPos, TargetPositionGetter? positionGetter, OnTriggerActive? callBack, DirMode dirMode)
     {
         m_TriggerPosition = initTriggerPos;
         m_PositionGetter = positionGetter;
         m_OnTriggerActive = callBack;
         m_DirMode = dirMode;
+        INDEX = (int)dirMode;
     }
 
     /// <summary>Calls back for every threshold passed, or until a step is not above 0.</summary>
@@ -42,7 +44,7 @@ public class PositionTrigger
         }
     }
 
-    public void AddTriggerOffset(float value) => m_TriggerPosition[Axis] += value;
+    public void AddTriggerOffset(float value) => m_TriggerPosition[INDEX] += value;
 
-    private bool IsPassTrigger() => m_PositionGetter is not null && m_PositionGetter()[Axis] >= m_TriggerPosition[Axis];
+    private bool IsPassTrigger() => m_PositionGetter is not null && m_PositionGetter()[INDEX] >= m_TriggerPosition[INDEX];
 }
