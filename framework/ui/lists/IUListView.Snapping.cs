@@ -22,7 +22,7 @@ public abstract partial class IUListView
             ScrollView.VerticalPosition = Math.Clamp((float)index / GetDataCount(), JumpMargin, 1f - JumpMargin);
     }
 
-    public void MoveToTarget(float percent) => m_Snapper.SnapTo(ScrollView, layout, percent);
+    public void MoveToTarget(float percent) => m_Snapper.Move2Target(ScrollView, layout, percent);
 
     public void MoveByIndex(int index) => MoveToTarget(cellPrecent * index);
 

@@ -12,7 +12,8 @@ internal sealed class ScrollSnapper
     /// <summary>The normalized distance between two stops.</summary>
     public float CellPercent => Count < 2 ? 0f : 1f / (Count - 1);
 
-    public void SnapTo(ScrollView view, Layout layout, float percent)
+    /// <summary>Glides to the stop nearest to a normalized position; halfway between two, to the even one.</summary>
+    public void Move2Target(ScrollView view, Layout layout, float percent)
     {
         if (Count < 2)
             return;
@@ -28,7 +29,7 @@ internal sealed class ScrollSnapper
     public void SnapBy(ScrollView view, Layout layout, float shift)
     {
         if (Count >= 2)
-            SnapTo(view, layout, (layout == Layout.Vertical ? view.VerticalPosition : view.HorizontalPosition) + shift);
+            Move2Target(view, layout, (layout == Layout.Vertical ? view.VerticalPosition : view.HorizontalPosition) + shift);
     }
 
     public void Stop()
