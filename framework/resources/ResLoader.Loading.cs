@@ -70,6 +70,12 @@ public partial class ResLoader
     public void LoadAsync(Action? listener = null)
     {
         m_Listener = listener;
+        DoLoadAsync();
+    }
+
+    /// <summary>Starts whatever queued resource can start, and keeps the listener of the last <see cref="LoadAsync"/>.</summary>
+    public void DoLoadAsync()
+    {
         m_IsLoadingAsync = true;
         RunPass();
     }
@@ -125,8 +131,7 @@ public partial class ResLoader
         res.AcceptLoaderStrategyAsync(this, m_Strategy);
         if (LoadingCount > 0)
         {
-            m_IsLoadingAsync = true;
-            RunPass();
+            DoLoadAsync();
             return;
         }
 
