@@ -60,6 +60,21 @@ public class SessionTests
         Assert.Equal(row.Lv2NumArr[1], PublicData.S.FoodPickUpSpeed[(int)AnimalType.DOG]);
     });
 
+    [Fact]
+    public void TheNetworkPanelDimsWhatLiesBeneathItAndItsButtonQuits() => Isolated.Run(() =>
+    {
+        using var stage = new GameStage().Boot(save => save.CompletedTaskIdList.Add(1));
+        UIMgr.S.OpenPanel(UIID.CheckNetworkPanel, ["ignored"]);
+        var panel = stage.Panel<CheckNetworkPanel>(UIID.CheckNetworkPanel);
+        var mask = UIMgr.S.FindPanel(EngineUI.MaskPanel)!;
+        Assert.InRange(mask.maxSortingOrder, UIMgr.S.FindPanel(UIID.GamingPanel)!.maxSortingOrder + 1, panel.maxSortingOrder - 1);
+        Assert.False(stage.Host.WantsToQuit);
+
+        stage.Tap(panel.m_BtnSure);
+
+        Assert.True(stage.Host.WantsToQuit);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(int.MaxValue)]
