@@ -164,7 +164,11 @@ public partial class AnimalFsmBase
         StayArea.SetVFXNull();
     }
 
-    private void OnMealExit()
+    private void OnEatExit() => EndMeal();
+
+    private void OnDrinkExit() => EndMeal();
+
+    private void EndMeal()
     {
         FaceAsArea();
         OnADemandDone();

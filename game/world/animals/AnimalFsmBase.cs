@@ -115,8 +115,8 @@ public partial class AnimalFsmBase : Component
         m_Fsm.AddState(AnimalStates.Space, OnSpaceEnter, null, OnSpaceExit);
         m_Fsm.AddState(nameof(SHOWER), OnShowerEnter, null, OnShowerExit);
         m_Fsm.AddState(nameof(STAY), OnStayEnter, null, OnStayExit);
-        m_Fsm.AddState(nameof(EAT), OnEatEnter, null, OnMealExit);
-        m_Fsm.AddState(nameof(DRINK), OnDrinkEnter, null, OnMealExit);
+        m_Fsm.AddState(nameof(EAT), OnEatEnter, null, OnEatExit);
+        m_Fsm.AddState(nameof(DRINK), OnDrinkEnter, null, OnDrinkExit);
         m_Fsm.AddState(nameof(SHIT), OnShitEnter, null, OnShitExit);
         m_Fsm.AddState(nameof(ILL), OnILLEnter, OnILLUpdate, OnILLExit);
         m_Fsm.AddState(nameof(HAIRCUT), OnHaircutEnter, OnHaircutUpdate, OnHaircutExit);
