@@ -17,6 +17,9 @@ public partial class PlayerCtr : Component
     public Node m_AnimalRoot = null!;
 
     private TriggerCollider m_PlayerTrigger = null!;
+    private Action<Collider>? m_TriggerEnterCB;
+    private Action<Collider>? m_TriggerStayCB;
+    private Action<Collider>? m_TriggerExitCB;
     private float _operateSpeed = UsualOperateSeconds;
     private int m_WorkTimer;
 
@@ -50,13 +53,17 @@ public partial class PlayerCtr : Component
         m_ObjRoot = Node.FindFunc("ObjRoot")!;
         m_AnimalRoot = Node.FindFunc("AnimalRoot")!;
         m_PlayerTrigger = Node.Find("PlayerRoot/TriggerCollider")!.GetOrAdd<TriggerCollider>();
-        m_PlayerTrigger.AddTriggerEnterCB(TriggerEnter);
-        m_PlayerTrigger.AddTriggerStayCB(TriggerStay);
+        m_PlayerTrigger.AddTriggerEnterCB(TriggerEnterCB);
+        m_PlayerTrigger.AddTriggerStayCB(TriggerStayCB);
+        m_PlayerTrigger.AddTriggerExitCB(TriggerExitCB);
         PlayerMoveCtr = Node.GetOrAdd<PlayerMoveCtr>();
         PlayerMoveCtr.Init(this);
         playerAnimCtr = Node.GetOrAdd<PlayerAnimCtr>();
         playerAnimCtr.Init(this);
 
+        m_TriggerEnterCB += TriggerEnter;
+        m_TriggerStayCB += TriggerStay;
+        m_TriggerExitCB += TriggerExit;
         EventSystem.S.Send(EventID.FoodPointLimitChange);
         UpdateSkinShow();
         foreach (var (id, listener) in Listeners)
@@ -127,6 +134,12 @@ public partial class PlayerCtr : Component
         UIMgr.S.OpenPanel(UIID.UnlockScenePanel, [LevelIds.Farm]);
     }
 
+    private void TriggerEnterCB(Collider other) => m_TriggerEnterCB?.Invoke(other);
+
+    private void TriggerStayCB(Collider other) => m_TriggerStayCB?.Invoke(other);
+
+    private void TriggerExitCB(Collider other) => m_TriggerExitCB?.Invoke(other);
+
     private void TriggerStay(Collider other)
     {
         if (other.HasTag(GOTags.Takeable) && !IsBusy)
@@ -136,6 +149,9 @@ public partial class PlayerCtr : Component
         else if (other.HasTag(GOTags.Dog))
             PickAnimalUp(other.Get<AnimalCtrBase>()!);
     }
+
+    /// <summary>Leaving the reach of something changes nothing: all that the avatar does, it does on entering or while staying.</summary>
+    private void TriggerExit(Collider other) { }
 
     /// <summary>
     /// Whoever is in an area's reach puts a carried guest down there as soon as the area is free, and a guest there takes what it asks
