@@ -1,3 +1,5 @@
+using Brivo;
+
 namespace Tovrane.Game;
 
 /// <summary>Keeps a rectangle of the screen's UI over the avatar's head.</summary>
@@ -9,6 +11,7 @@ public abstract class AbstractHeadFollower : Component
     /// <summary>The offset from the head, in the canvas's units.</summary>
     public Vector2 v = new(0f, 77f);
 
+    private Camera? UI_Camera;
     private Node? obj;
     private Canvas? ui_Canvas;
 
@@ -17,14 +20,15 @@ public abstract class AbstractHeadFollower : Component
         var avatar = Shop.Player.Node;
         obj = avatar.Find(HeadPath) ?? Brivo.CustomExtensions.FindFunc(avatar, "Head") ?? avatar.Find(RolePath);
         ui_Canvas = Node.GetInParents<Canvas>();
+        UI_Camera = UIMgr.S.uiRoot.uiCamera;
     }
 
     protected override void EachFrame()
     {
-        if (obj.IsAlive() && ui_Canvas is not null && Camera.Main is { } camera
-            && ui_Canvas.UiNode.TryScreenToLocal(camera.WorldToScreen(obj.Position).XY, out var point))
+        if (UI_Camera.IsAlive() && obj.IsAlive() && ui_Canvas is not null && Camera.Main is { } camera)
         {
-            UiNode.AnchoredPosition = point + v;
+            var onUi = UI_Camera.ScreenToWorld(camera.WorldToScreen(obj.Position).WithZ(0f));
+            UiNode.AnchoredPosition = ui_Canvas.UiNode.ToLocal(onUi).XY + v;
         }
     }
 }

@@ -1,3 +1,4 @@
+using Brivo;
 using Tovrane.Game;
 
 namespace Tovrane.Tests.Game;
@@ -35,6 +36,26 @@ public class VisualsTests
 
         Assert.Throws<InvalidOperationException>(() => EffectControl.S.GenEffWithPool("Resources/Broken", 2));
         Assert.Equal(["InvalidOperationException: no particles"], stage.TakeExceptions());
+    });
+
+    [Fact]
+    public void AHeadFollowerKeepsItsOffsetOverTheAvatarsHeadAsTheAvatarMoves() => Isolated.Run(() =>
+    {
+        using var stage = new GameStage().Boot();
+        var canvas = UIMgr.S.uiRoot.rootCanvas;
+        var follower = new UiNode("Follow", canvas.Node).Add<LvUpFollow>();
+        var head = Shop.Player.Node.FindFunc("Head")!;
+
+        foreach (var step in new[] { Vector3.Zero, new Vector3(1.5f, 0f, -1f) })
+        {
+            // The camera follows the avatar after the follower has moved; once it rests, both see the same frame.
+            Shop.Player.Node.Position += step;
+            stage.Seconds(3f);
+            var expected = Camera.Main!.WorldToScreen(head.Position).XY + follower.v * canvas.ScaleFactor;
+            var shown = canvas.WorldToScreen(follower.Node.Position);
+            Assert.Equal(expected.X, shown.X, 0.5f);
+            Assert.Equal(expected.Y, shown.Y, 0.5f);
+        }
     });
 
     [Fact]
