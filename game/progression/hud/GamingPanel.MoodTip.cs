@@ -22,6 +22,10 @@ public partial class GamingPanel
     public Rect OpenFloor => ((UiNode)m_MoodTip.Parent!).GetScreenRect();
     private Node? m_AngerestAnimalTrans;
 
+    // Read afresh each frame rather than kept from the start: the window may change shape after the HUD is built.
+    /// <summary>The rectangle, in the units of the tip's parent, that the tip stays in.</summary>
+    private Rect M_TempRect => ((UiNode)m_MoodTip.Parent!).Rect;
+
     private void PointAtAngriestAnimal()
     {
         m_MoodTipTimer -= Time.Delta;
@@ -38,7 +42,7 @@ public partial class GamingPanel
         }
 
         CustomExtensions.ScenePosition2UIPosition(Camera.Main!, UIMgr.S.uiRoot.uiCamera, m_AngerestAnimalTrans.Position, m_MoodFollowPos);
-        var bounds = ((UiNode)m_MoodTip.Parent!).Rect;
+        var bounds = M_TempRect;
         var target = m_MoodFollowPos.LocalPosition.XY;
         var edge = Vector2.Clamp(target, bounds.Min, bounds.Max);
         m_MoodTip.Active = edge != target;
