@@ -321,6 +321,33 @@ public class GuideTests
         }
     }
 
+    [Theory]
+    [InlineData(PositionTrigger.DirMode.X)]
+    [InlineData(PositionTrigger.DirMode.Y)]
+    [InlineData(PositionTrigger.DirMode.Z)]
+    public void APositionTriggerWatchesItsOwnAxisOnly(PositionTrigger.DirMode mode)
+    {
+        var target = Vector3.Zero;
+        var calls = 0;
+        var trigger = new PositionTrigger();
+        trigger.Init(new Vector3(10f), () => target, Step, mode);
+        target[(int)mode] = 22f;
+        trigger.Update();
+        Assert.Equal(3, calls);
+
+        // Far past the thresholds on the other axes, and short of its own.
+        target = new Vector3(100f);
+        target[(int)mode] = 0f;
+        trigger.Update();
+        Assert.Equal(3, calls);
+
+        float Step()
+        {
+            calls++;
+            return 5f;
+        }
+    }
+
     [Fact]
     public void JoinedNodesRunTogetherAndTheNextWaitsForBoth()
     {
