@@ -36,7 +36,11 @@ public static class CharacterTemplates
     private static Node BuildStaff()
     {
         var root = new Node("Npc") { Tag = nameof(GOTags.Npc) };
-        _ = new Node("Model", new Node("Body", new Node("PlayerRoot", root)));
+        var playerRoot = new Node("PlayerRoot", root);
+        _ = new Node("Model", new Node("Body", playerRoot));
+
+        // The staff's trigger handlers take no action, so their volume's node carries no shape to test overlaps against.
+        _ = new Node("TriggerCollider", playerRoot);
         Node[] models = [People.Groomer().Node, People.Nurse().Node];
         foreach (var model in models)
             AddHands(model, People.HandsPlace);

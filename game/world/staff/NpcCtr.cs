@@ -27,6 +27,11 @@ public partial class NpcCtr : Component
     private readonly ItemStack m_CurItems = new();
     private readonly FSM m_Fsm = new();
     private Node m_ObjRoot = null!;
+    private Node m_ModelRoot = null!;
+    private TriggerCollider m_Trigger = null!;
+    private Action<Collider>? m_TriggerEnterCB;
+    private Action<Collider>? m_TriggerStayCB;
+    private Action<Collider>? m_TriggerExitCB;
     private ItemPointBase m_WaterPoint = null!;
     private ItemPointBase m_FoodPoint = null!;
     private Node m_GarbagePoint = null!;
@@ -49,10 +54,15 @@ public partial class NpcCtr : Component
     public void Init(int id)
     {
         Node.Tag = nameof(GOTags.Npc);
+        m_ModelRoot = Node.Find("PlayerRoot/Body/Model")!;
+        m_Trigger = Node.Find("PlayerRoot/TriggerCollider")!.GetOrAdd<TriggerCollider>();
+        m_Trigger.AddTriggerEnterCB(TriggerEnterCB);
+        m_Trigger.AddTriggerStayCB(TriggerStayCB);
+        m_Trigger.AddTriggerExitCB(TriggerExitCB);
         m_AnimalActType = TDNpcInfoTable.GetData(id)!.npcDemandType;
         animalType = m_AnimalActType.Animal();
 
-        var role = m_Models[IsNurse ? 1 : 0].Instantiate(Node.Find("PlayerRoot/Body/Model"));
+        var role = m_Models[IsNurse ? 1 : 0].Instantiate(m_ModelRoot);
         role.Name = "Role";
         m_ObjRoot = role.Find("ObjRoot")!;
         MoveCtr = Node.GetOrAdd<NpcMoveCtr>();
@@ -67,6 +77,9 @@ public partial class NpcCtr : Component
         MoveCtr.SetAgent(false);
         Node.Position = Anchor(IsNurse ? NPC_ILL_SPAWN_TRANS : NPC_SPAWN_TRANS).Position;
 
+        m_TriggerEnterCB += TriggerEnter;
+        m_TriggerStayCB += TriggerStay;
+        m_TriggerExitCB += TriggerExit;
         AddStates();
         ReadOperateSpeed();
         EventSystem.S.Register(EventID.NpcSpaSpeedChange, OnSpaSpeedChange);
@@ -99,6 +112,19 @@ public partial class NpcCtr : Component
         Clean();
         Node.Destroy();
     }
+
+    private void TriggerEnterCB(Collider other) => m_TriggerEnterCB?.Invoke(other);
+
+    private void TriggerStayCB(Collider other) => m_TriggerStayCB?.Invoke(other);
+
+    private void TriggerExitCB(Collider other) => m_TriggerExitCB?.Invoke(other);
+
+    /// <summary>Staff act through their states, not through what they touch: their trigger handlers take no action.</summary>
+    private void TriggerEnter(Collider other) { }
+
+    private void TriggerStay(Collider other) { }
+
+    private void TriggerExit(Collider other) { }
 
     /// <summary>Takes on an animal, unless the current one is still being served.</summary>
     public void SetAnimal(AnimalCtrBase animal)
