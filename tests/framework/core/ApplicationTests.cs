@@ -20,6 +20,8 @@ public class ApplicationTests
         Assert.Same(loop, AppLoopMgr.S);
         Assert.Equal("[App]/AppLoopMgr", loop.Node.Path);
         Assert.Equal(("Singleton of Counter", 1), (Counter.S.Node.Name, Counter.S.Inits));
+        Assert.Equal(("[Tools]/ResolutionHelper", "[Tools]/ZipMgr"), (ResolutionHelper.S.Node.Path, ZipMgr.S.Node.Path));
+        Assert.Same(ResolutionHelper.S.Node.Parent, ZipMgr.S.Node.Parent);
 
         _ = Application.S;
         EventSystem.S.Register(EngineEventID.OnApplicationQuit, (_, _) => s_Calls.Add($"timer: {Timer.S is not null}"));
