@@ -57,6 +57,16 @@ public class ApplicationTests
     });
 
     [Fact]
+    public void APartThatAnotherAddsWhileTheActorStartsIsStartedToo() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        new Node("Actor").Add<Actor>().AddCom<Adder>();
+        stage.Frames();
+
+        Assert.Equal(["wake 100", "start 100", "wake 0", "start 0"], s_Calls.Take(4));
+    });
+
+    [Fact]
     public void StartChainRunsOneStepAFrameAndThenRemovesItself() => Isolated.Run(() =>
     {
         using var stage = new TestStage();
@@ -92,6 +102,15 @@ public class ApplicationTests
         protected override void OnComAwake() => s_Calls.Add($"wake {comOrder}");
 
         protected override void OnComDestroy() => s_Calls.Add($"end {comOrder}");
+    }
+
+    private sealed class Adder : Part
+    {
+        public override void OnComStart()
+        {
+            base.OnComStart();
+            actor!.AddCom<First>();
+        }
     }
 
     private sealed class First : Part
