@@ -91,6 +91,15 @@ public partial class ResLoader
             Add2Load(dependency);
 
         m_Queueing.Remove(res);
+        AddRes2Array(res, lastOrder);
+    }
+
+    /// <summary>Holds a resource, and queues it unless it is ready; nothing when it is held already.</summary>
+    private void AddRes2Array(IRes res, bool lastOrder)
+    {
+        if (m_ResArray.Contains(res))
+            return;
+
         res.AddRef();
         m_ResArray.Add(res);
         if (res.resState != eResState.kReady)

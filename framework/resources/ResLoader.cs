@@ -5,7 +5,7 @@ namespace Brivo;
 /// the assets, and give it back with <see cref="Recycle2Cache"/>, after which it must not be touched. A load always completes, whatever
 /// fails. Main thread only.
 /// </summary>
-public partial class ResLoader : IResLoader, ICacheAble, ICacheType, IDisposable
+public partial class ResLoader : DisposableObject, IResLoader, ICacheAble, ICacheType
 {
     private static readonly List<ResLoader> s_ActiveLoaderList = [];
 
@@ -117,7 +117,11 @@ public partial class ResLoader : IResLoader, ICacheAble, ICacheType, IDisposable
         ReleaseAllRes();
     }
 
-    public void Dispose() => ReleaseAllRes();
+    public override void Dispose()
+    {
+        ReleaseAllRes();
+        base.Dispose();
+    }
 
     private IRes? FindHeld(string? name)
     {
@@ -138,10 +142,10 @@ public partial class ResLoader : IResLoader, ICacheAble, ICacheType, IDisposable
         m_IsLoadingAsync &= LoadingCount > 0;
         for (var i = m_CallbackRecardList.Count - 1; i >= 0; i--)
         {
-            if (m_CallbackRecardList[i].Res != res)
+            if (!m_CallbackRecardList[i].IsRes(res))
                 continue;
 
-            res.UnRegisteResListener(m_CallbackRecardList[i].Listener);
+            m_CallbackRecardList[i].Release();
             m_CallbackRecardList.RemoveAt(i);
         }
 
@@ -151,5 +155,12 @@ public partial class ResLoader : IResLoader, ICacheAble, ICacheType, IDisposable
     }
 
     /// <summary>A listener that the loader registered on a resource for its caller.</summary>
-    private readonly record struct CallBackWrap(Action<bool, IRes> Listener, IRes Res);
+    private readonly record struct CallBackWrap(Action<bool, IRes> Listener, IRes Res)
+    {
+        /// <summary>Takes the listener off the resource.</summary>
+        public void Release() => Res.UnRegisteResListener(Listener);
+
+        /// <summary>True when this record's resource has the name of that one.</summary>
+        public bool IsRes(IRes res) => Res.name == res.name;
+    }
 }

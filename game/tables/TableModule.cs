@@ -11,7 +11,7 @@ public partial class TableModule : AbstractModule
     protected override void OnComAwake()
     {
         InitPreLoadTableMetaData();
-        TableConfig.delayLoadTableArray = [];
+        InitDelayLoadTableMetaData();
         isTableLoadFinish = false;
         actor!.StartRoutine(TableMgr.S.PreReadAll(OnTableLoadFinish));
     }
@@ -45,6 +45,8 @@ public partial class TableModule : AbstractModule
         TDAnimalSpawnSpeedTable.metaData,
         TDMailTable.metaData,
     ];
+
+    private static void InitDelayLoadTableMetaData() => TableConfig.delayLoadTableArray = [];
 
     private void OnTableLoadFinish()
     {

@@ -97,6 +97,8 @@ public abstract class AbstractActor : Component
     protected override void WhenStarted()
     {
         OnActorStart();
+
+        // Set before the walk, as in waking, so that a part that another one adds while it starts is started too.
         m_HasStart = true;
         ProcessAllCom(static com => com.OnComStart());
     }

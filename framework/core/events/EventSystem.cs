@@ -7,7 +7,7 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
 {
     private const int InitialKeyCapacity = 50;
 
-    private readonly Dictionary<int, LinkedList<OnEvent>> m_AllListenerMap = new(InitialKeyCapacity);
+    private readonly Dictionary<int, ListenerWrap> m_AllListenerMap = new(InitialKeyCapacity);
 
     public bool cacheFlag { get; set; }
 
@@ -15,17 +15,14 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
     public bool Register<TKey>(TKey key, OnEvent fun) where TKey : IConvertible
     {
         var id = IntKey.Of(key);
-        if (!m_AllListenerMap.TryGetValue(id, out var listeners))
-            m_AllListenerMap.Add(id, listeners = new LinkedList<OnEvent>());
+        if (!m_AllListenerMap.TryGetValue(id, out var wrap))
+            m_AllListenerMap.Add(id, wrap = new ListenerWrap());
 
-        if (listeners.Contains(fun))
-        {
-            Log.w("Already Register Same Event:{0}", key);
-            return false;
-        }
+        if (wrap.Add(fun))
+            return true;
 
-        listeners.AddLast(fun);
-        return true;
+        Log.w("Already Register Same Event:{0}", key);
+        return false;
     }
 
     public void UnRegister<TKey>(TKey key, OnEvent fun) where TKey : IConvertible =>
@@ -38,18 +35,44 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
     public bool Send<TKey>(TKey key, params object[] param) where TKey : IConvertible
     {
         var id = IntKey.Of(key);
-        if (!m_AllListenerMap.TryGetValue(id, out var listeners))
+        if (!m_AllListenerMap.TryGetValue(id, out var wrap))
             return false;
 
-        for (var entry = listeners.First; entry is not null;)
-        {
-            var follower = entry.Next;
-            entry.Value(id, param);
-            entry = entry.Next ?? follower;
-        }
-
+        wrap.Fire(id, param);
         return true;
     }
 
     public void OnCacheReset() => m_AllListenerMap.Clear();
+
+    /// <summary>The listeners of one key. It stays with its key after its last listener is removed, until the bus is reset.</summary>
+    private sealed class ListenerWrap
+    {
+        private readonly LinkedList<OnEvent> m_EventList = new();
+
+        /// <summary>Appends a listener; false when it is there already.</summary>
+        public bool Add(OnEvent listener)
+        {
+            if (m_EventList.Contains(listener))
+                return false;
+
+            m_EventList.AddLast(listener);
+            return true;
+        }
+
+        public void Remove(OnEvent listener) => m_EventList.Remove(listener);
+
+        /// <summary>
+        /// Calls each listener in turn. The walk goes on from where the current entry stands after its call, or, when that entry was
+        /// removed or is last, from the entry that followed it before the call.
+        /// </summary>
+        public void Fire(int key, object[] param)
+        {
+            for (var entry = m_EventList.First; entry is not null;)
+            {
+                var follower = entry.Next;
+                entry.Value(key, param);
+                entry = entry.Next ?? follower;
+            }
+        }
+    }
 }

@@ -8,25 +8,28 @@ public static partial class CustomExtensions
     /// <summary>What <see cref="CheckIsNewDay"/> gives for a key that was never written.</summary>
     public const int FirstDayEver = 999999;
 
+    /// <summary>The ticks of the start of 1970, from which the stamps count.</summary>
+    public static readonly long Jan1st1970Ms = DateTime.UnixEpoch.Ticks;
+
     /// <summary>The UTC milliseconds since 1970.</summary>
     public static long CurrentTimeMillis() => CurrentTimeMillis(Time.UtcNow.Ticks);
 
-    public static long CurrentTimeMillis(long ticks) => (ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
+    public static long CurrentTimeMillis(long ticks) => (ticks - Jan1st1970Ms) / TimeSpan.TicksPerMillisecond;
 
     /// <summary>The stamp of now, in milliseconds.</summary>
-    public static string GetTimeStamp() => Stamp((Time.LocalNow - DateTime.UnixEpoch).TotalMilliseconds);
+    public static string GetTimeStamp() => Stamp(SinceJan1st1970(Time.LocalNow).TotalMilliseconds);
 
-    public static string GetTimeStampSec() => Stamp((Time.LocalNow - DateTime.UnixEpoch).TotalSeconds);
+    public static string GetTimeStampSec() => Stamp(SinceJan1st1970(Time.LocalNow).TotalSeconds);
 
-    public static string GetTimeStampUni() => Stamp((Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds);
+    public static string GetTimeStampUni() => Stamp(SinceJan1st1970(Time.UtcNow).TotalMilliseconds);
 
-    public static string GetTimeStampUniSec() => Stamp((Time.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+    public static string GetTimeStampUniSec() => Stamp(SinceJan1st1970(Time.UtcNow).TotalSeconds);
 
     /// <summary>The stamp of a moment, in whole seconds.</summary>
-    public static string GetTimeStamp(DateTime dateTime) => Stamp((dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
+    public static string GetTimeStamp(DateTime dateTime) => Stamp(SinceJan1st1970(dateTime).Ticks / TimeSpan.TicksPerSecond);
 
     /// <summary>The moment of a stamp in milliseconds; a text that is no integer throws.</summary>
-    public static DateTime GetTimeFromTimestamp(string stamp) => new DateTime(DateTime.UnixEpoch.Ticks).AddMilliseconds(ParseStamp(stamp));
+    public static DateTime GetTimeFromTimestamp(string stamp) => new DateTime(Jan1st1970Ms).AddMilliseconds(ParseStamp(stamp));
 
     /// <summary>The whole seconds since a stamp in milliseconds.</summary>
     public static long GetSecFromTimestamps(string stamp) => (long)(Time.LocalNow - GetTimeFromTimestamp(stamp)).TotalSeconds;
@@ -49,6 +52,8 @@ public static partial class CustomExtensions
 
         return days;
     }
+
+    private static TimeSpan SinceJan1st1970(DateTime moment) => new(moment.Ticks - Jan1st1970Ms);
 
     private static string Stamp(double count) => Convert.ToInt64(count).ToString(CultureInfo.InvariantCulture);
 

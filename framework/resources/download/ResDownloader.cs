@@ -35,14 +35,14 @@ public class ResDownloader : TSingleton<ResDownloader>
     {
         while (m_DownloadingTask is null)
         {
-            if (m_WaitDownloadList is not [.., var task])
+            if (PopNextTask() is not { } task)
             {
                 WWWDownloader.S.Clear();
                 return;
             }
 
-            m_WaitDownloadList.RemoveAt(m_WaitDownloadList.Count - 1);
-            if (task.needDownload && StartDownload(task))
+            // A download that the downloader refuses would never report; the task fails now instead of waiting for ever.
+            if (StartDownload(task))
             {
                 m_DownloadingTask = task;
                 task.DeleteOldResFile();
@@ -52,6 +52,22 @@ public class ResDownloader : TSingleton<ResDownloader>
                 Report(task, false);
             }
         }
+    }
+
+    /// <summary>Takes the task added last that still needs downloading; those after it that nobody holds any more fail.</summary>
+    private IDownloadTask? PopNextTask()
+    {
+        // A task that fails may add others, so the list is read afresh each time.
+        while (m_WaitDownloadList is [.., var task])
+        {
+            m_WaitDownloadList.RemoveAt(m_WaitDownloadList.Count - 1);
+            if (task.needDownload)
+                return task;
+
+            Report(task, false);
+        }
+
+        return null;
     }
 
     private bool StartDownload(IDownloadTask task) => WWWDownloader.S.AddDownloadTask(

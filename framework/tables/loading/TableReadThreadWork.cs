@@ -5,7 +5,7 @@ namespace Brivo;
 /// <summary>One batch of tables, read and parsed on a thread of its own. A table that fails is logged and the batch goes on.</summary>
 public class TableReadThreadWork
 {
-    private readonly Queue<TableInfo> m_RequestFilePathQueue = new();
+    private readonly Queue<ReadParams> m_RequestFilePathQueue = new();
     private Thread? m_Thread;
     private volatile bool m_IsDone;
     private volatile int m_FinishedCount;
@@ -17,13 +17,18 @@ public class TableReadThreadWork
     public int readMaxCount { get; private set; }
 
     /// <summary>Reads and parses one table on the calling thread.</summary>
-    public static void ReadSync(DTableOnParse onParse, string fileName) => ReadTable(new TableInfo(onParse, fileName));
+    public static void ReadSync(DTableOnParse onParse, string fileName)
+    {
+        var readParams = CreateReadParams(onParse, fileName);
+        ReadFile(readParams);
+        ParseTable(readParams);
+    }
 
     /// <summary>Queues a table, before <see cref="Start"/>; nothing without a parse callback.</summary>
     public void AddJob(string tableName, DTableOnParse? onParse)
     {
         if (onParse is not null)
-            m_RequestFilePathQueue.Enqueue(new TableInfo(onParse, tableName));
+            m_RequestFilePathQueue.Enqueue(CreateReadParams(onParse, tableName));
     }
 
     /// <param name="after">A batch that must end before this one reads, as the two may hold the same table.</param>
@@ -40,9 +45,18 @@ public class TableReadThreadWork
     /// <summary>Blocks until a started batch is done.</summary>
     public void Join() => m_Thread?.Join();
 
-    private static void ReadTable(TableInfo tableInfo)
+    /// <summary>A job for a table of that name, not yet read.</summary>
+    public static ReadParams CreateReadParams(DTableOnParse onParse, string tableName) =>
+        new(new TableInfo(onParse, tableName), TableHelper.GetTableFilePath(tableName));
+
+    public static void ParseTable(ReadParams readParams) => ReadTable(readParams.tableInfo, readParams.fileData);
+
+    /// <summary>Parses a table's bytes, null when its file was not found; a parse that fails is logged.</summary>
+    public static void ReadTable(TableInfo? tableInfo, byte[]? data)
     {
-        var data = FileMgr.S.ReadSync(TableHelper.GetTableFilePath(tableInfo.fileName));
+        if (tableInfo is null)
+            return;
+
         try
         {
             tableInfo.parseRun(data);
@@ -54,6 +68,8 @@ public class TableReadThreadWork
         }
     }
 
+    private static void ReadFile(ReadParams readParams) => readParams.fileData = FileMgr.S.ReadSync(readParams.filePath);
+
     private void Work(object? after)
     {
         (after as TableReadThreadWork)?.Join();
@@ -61,7 +77,8 @@ public class TableReadThreadWork
         {
             try
             {
-                ReadTable(job);
+                ReadFile(job);
+                ParseTable(job);
                 m_FinishedCount++;
             }
             catch (Exception exception)
@@ -73,5 +90,14 @@ public class TableReadThreadWork
         m_IsDone = true;
     }
 
-    private sealed record TableInfo(DTableOnParse parseRun, string fileName);
+    /// <summary>A table's name and the code that parses it.</summary>
+    public sealed record TableInfo(DTableOnParse parseRun, string fileName);
+
+    /// <summary>One job: the table, its file's path, and the bytes once the loading thread has read them.</summary>
+    public sealed class ReadParams(TableInfo tableInfo, string filePath)
+    {
+        public TableInfo tableInfo { get; } = tableInfo;
+        public string filePath { get; } = filePath;
+        public byte[]? fileData { get; set; }
+    }
 }

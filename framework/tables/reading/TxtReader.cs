@@ -6,7 +6,7 @@ namespace Brivo;
 /// </summary>
 public class TxtReader
 {
-    private readonly List<string[]> m_Lines = [];
+    private readonly List<LineData> m_Lines = [];
     private int m_ColCount;
     private string[]? m_ColName;
 
@@ -20,7 +20,7 @@ public class TxtReader
         for (var i = Math.Max(0, start_line); i < lines.Length - 1; i++)
         {
             var cells = (lines[i].EndsWith('\r') ? lines[i][..^1] : lines[i]).Split('\t');
-            m_Lines.Add(cells);
+            m_Lines.Add(new LineData(cells));
             if (m_ColCount == 0)
                 m_ColCount = cells.Length;
             if (i == colNameLine)
@@ -38,9 +38,9 @@ public class TxtReader
     /// <summary>The number of rows, header rows included.</summary>
     public int GetRows() => m_Lines.Count;
 
-    public string[] GetARow(int row) => m_Lines[row];
+    public string[] GetARow(int row) => m_Lines[row].col;
 
-    public string GetField(int row, int colomu) => m_Lines[row][colomu];
+    public string GetField(int row, int colomu) => m_Lines[row].col[colomu];
 
     /// <summary>The first column of that name, or -1.</summary>
     public int GetColIndex(string? colName) => m_ColName is null ? -1 : Array.IndexOf(m_ColName, colName);
@@ -53,7 +53,7 @@ public class TxtReader
         if (row >= m_Lines.Count || column < 0)
             return null;
 
-        var cells = m_Lines[row];
+        var cells = m_Lines[row].col;
         return column < cells.Length ? cells[column] : throw new InvalidDataException($"Line {row + 1} has no cell for {colName}.");
     }
 
@@ -79,4 +79,7 @@ public class TxtReader
 
     public long[] ReadInt64Array(int row, string? colName, char split) =>
         Array.ConvertAll(ReadStringArray(row, colName, split), Helper.String2Int64);
+
+    /// <summary>The cells of one row.</summary>
+    private readonly record struct LineData(string[] col);
 }

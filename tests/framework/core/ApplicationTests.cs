@@ -20,6 +20,8 @@ public class ApplicationTests
         Assert.Same(loop, AppLoopMgr.S);
         Assert.Equal("[App]/AppLoopMgr", loop.Node.Path);
         Assert.Equal(("Singleton of Counter", 1), (Counter.S.Node.Name, Counter.S.Inits));
+        Assert.Equal(("[Tools]/ResolutionHelper", "[Tools]/ZipMgr"), (ResolutionHelper.S.Node.Path, ZipMgr.S.Node.Path));
+        Assert.Same(ResolutionHelper.S.Node.Parent, ZipMgr.S.Node.Parent);
 
         _ = Application.S;
         EventSystem.S.Register(EngineEventID.OnApplicationQuit, (_, _) => s_Calls.Add($"timer: {Timer.S is not null}"));
@@ -52,6 +54,16 @@ public class ApplicationTests
             string.Join(", ", s_Calls));
         Assert.Equal(["Already Add Component:Actor"], stage.Warnings);
         Assert.IsType<First>(actor.GetModule(nameof(First)));
+    });
+
+    [Fact]
+    public void APartThatAnotherAddsWhileTheActorStartsIsStartedToo() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        new Node("Actor").Add<Actor>().AddCom<Adder>();
+        stage.Frames();
+
+        Assert.Equal(["wake 100", "start 100", "wake 0", "start 0"], s_Calls.Take(4));
     });
 
     [Fact]
@@ -90,6 +102,15 @@ public class ApplicationTests
         protected override void OnComAwake() => s_Calls.Add($"wake {comOrder}");
 
         protected override void OnComDestroy() => s_Calls.Add($"end {comOrder}");
+    }
+
+    private sealed class Adder : Part
+    {
+        public override void OnComStart()
+        {
+            base.OnComStart();
+            actor!.AddCom<First>();
+        }
     }
 
     private sealed class First : Part

@@ -1,11 +1,27 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Brivo;
+using CsCheck;
 using QuorlUtil;
 using Ravelox.Game;
+
+using Integer = System.Numerics.BigInteger;
 
 namespace Tovrane.Tests.Core;
 
 public class NumberTests
 {
+    /// <summary>Values of one to six words, with many of the words that carries, borrows and guessed quotients trip over.</summary>
+    private static readonly Gen<Integer> s_Integer = Gen.Select(
+        Gen.OneOf(Gen.UInt, Gen.Const(0u), Gen.Const(1u), Gen.Const(0x7FFFFFFFu), Gen.Const(0x80000000u), Gen.Const(uint.MaxValue))
+            .Array[1, 6],
+        Gen.Bool,
+        static (words, isNegative) =>
+        {
+            var magnitude = new Integer(MemoryMarshal.AsBytes(words.AsSpan()), isUnsigned: true);
+            return isNegative ? -magnitude : magnitude;
+        });
+
     [Fact]
     public void SeededSequenceIsFixed() => Isolated.Run(() =>
     {
@@ -46,6 +62,59 @@ public class NumberTests
         Assert.Throws<OverflowException>(() => BigInteger.ToInt32(1L << 31));
     }
 
+    [Fact]
+    public void BigIntegerAgreesWithTheLibrarysIntegers() =>
+        Gen.Select(s_Integer, s_Integer, Gen.Int[-80, 80]).Sample(static (a, b, shift) =>
+        {
+            var (x, y) = (Of(a), Of(b));
+            Assert.Equal(a.ToString(CultureInfo.InvariantCulture), x.ToString());
+            Assert.Equal((x, x.GetHashCode()), (new BigInteger(a.ToString(CultureInfo.InvariantCulture)), Of(a).GetHashCode()));
+            AssertAgree(a + b, x + y);
+            AssertAgree(a - b, x - y);
+            AssertAgree(a * b, x * y);
+            AssertAgree(a & b, x & y);
+            AssertAgree(a | b, x | y);
+            AssertAgree(a ^ b, x ^ y);
+            AssertAgree(~a, ~x);
+            AssertAgree(-a, -x);
+            AssertAgree(a << shift, x << shift);
+            AssertAgree(a >> shift, x >> shift);
+            Assert.Equal(Integer.Compare(a, b), Math.Sign(BigInteger.Compare(x, y)));
+            Assert.Equal(a == b, x == y);
+            if (!b.IsZero)
+            {
+                AssertAgree(a / b, x / y);
+                AssertAgree(a % b, x % y);
+            }
+
+            var radix = 2 + (int)(uint.RotateLeft((uint)shift, 7) % 35);
+            Assert.Equal(radix == 10 ? x : BigInteger.Abs(x), new BigInteger(x.ToString(radix), radix));
+            Assert.Equal(Integer.Abs(a).ToString("x", CultureInfo.InvariantCulture).TrimStart('0').PadLeft(1, '0'), x.ToString(16));
+            AssertNarrowing(() => (long)a, () => BigInteger.ToInt64(x));
+            AssertNarrowing(() => (ulong)a, () => BigInteger.ToUInt64(x));
+            AssertNarrowing(() => (int)a, () => BigInteger.ToInt32(x));
+            AssertNarrowing(() => (uint)a, () => BigInteger.ToUInt32(x));
+            AssertNarrowing(() => (short)a, () => BigInteger.ToInt16(x));
+            AssertNarrowing(() => (ushort)a, () => BigInteger.ToUInt16(x));
+        }, iter: 5000);
+
+    [Theory]
+    [InlineData("7fffffff800000000000000000000000", "800000000000000000000001")] // a guessed quotient word that is one too high
+    [InlineData("ffffffffffffffffffffffff", "ffffffff00000001")]
+    [InlineData("100000000000000000000000000000000", "ffffffffffffffffffffffff")]
+    [InlineData("80000000", "-1")]
+    public void LongDivisionAgreesWithTheLibrarysIntegers(string dividend, string divisor)
+    {
+        var (a, b) = (Parse(dividend), Parse(divisor));
+        foreach (var (left, right) in new[] { (a, b), (-a, b), (a, -b), (-a, -b) })
+        {
+            AssertAgree(left / right, Of(left) / Of(right));
+            AssertAgree(left % right, Of(left) % Of(right));
+        }
+
+        static Integer Parse(string hex) => hex.StartsWith('-') ? -Parse(hex[1..]) : Integer.Parse("0" + hex, NumberStyles.HexNumber);
+    }
+
     [Theory]
     [InlineData("1234567", 3, "1,234,567")]
     [InlineData("-123456", 3, "-123,456")] // no comma between the sign and the first group
@@ -82,5 +151,22 @@ public class NumberTests
         engine.AddSourceData(new VectorDataTester("near", 2f, 0f, 0f), new VectorDataTester("above", 1f, 50f, 0f));
 
         Assert.Equal("above", ((VectorDataTester)engine.Query(target)!).name);
+    }
+
+    private static BigInteger Of(Integer value) => new(value.ToByteArray(isUnsigned: false, isBigEndian: true));
+
+    private static void AssertAgree(Integer expected, BigInteger actual) =>
+        Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), actual.ToString());
+
+    private static void AssertNarrowing<T>(Func<T> expected, Func<T> actual)
+    {
+        try
+        {
+            Assert.Equal(expected(), actual());
+        }
+        catch (OverflowException)
+        {
+            Assert.Throws<OverflowException>(() => actual());
+        }
     }
 }
