@@ -18,6 +18,7 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
     private const float StallSeconds = 1f;
     private const float StallCountsAs = 0.1f;
 
+    // It follows the debug switch rather than starting on, so that a shipped build hands no player the developer's cheats.
     /// <summary>Enables the developer controls, which only a debug run has.</summary>
     public bool isCheating = App.IsDebug;
 
