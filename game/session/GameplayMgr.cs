@@ -25,6 +25,9 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
     /// <summary>Seconds played over all runs.</summary>
     public float totalPlayTime;
 
+    /// <summary>The timer of the last-play-time record; -1 before the gaming scene starts it.</summary>
+    private int m_GameplayTimer = -1;
+
     private bool m_IsNetworkPanelOpen;
     private float _cursor;
 
@@ -137,10 +140,10 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
         UIMgr.S.OpenTopPanel(UIID.CheckNetworkPanel, null);
     }
 
-    private static void StartTimeRecord()
+    private void StartTimeRecord()
     {
         OnGameTimeRecord(0);
-        Timer.S.Post2Really(OnGameTimeRecord, TimeRecordSeconds, -1);
+        m_GameplayTimer = Timer.S.Post2Really(OnGameTimeRecord, TimeRecordSeconds, -1);
     }
 
     private static void OnGameTimeRecord(int count)
