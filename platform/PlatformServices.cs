@@ -10,6 +10,7 @@ public sealed class PlatformServices
     public static PlatformServices Current => Host.Current.Get<Slot>().Services ??= new PlatformServices();
 
     public IDevice Device { get; init; } = new LocalDevice();
+    public IDisplayMetrics DisplayMetrics { get; init; } = new LocalDisplayMetrics();
     public IPermissions Permissions { get; init; } = new LocalPermissions();
     public IClipboard Clipboard { get; init; } = new LocalClipboard();
     public AddressOpener Addresses { get; init; } = new();

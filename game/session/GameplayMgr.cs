@@ -18,11 +18,15 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
     private const float StallSeconds = 1f;
     private const float StallCountsAs = 0.1f;
 
+    // It follows the debug switch rather than starting on, so that a shipped build hands no player the developer's cheats.
     /// <summary>Enables the developer controls, which only a debug run has.</summary>
     public bool isCheating = App.IsDebug;
 
     /// <summary>Seconds played over all runs.</summary>
     public float totalPlayTime;
+
+    /// <summary>The timer of the last-play-time record; -1 before the gaming scene starts it.</summary>
+    private int m_GameplayTimer = -1;
 
     private bool m_IsNetworkPanelOpen;
     private float _cursor;
@@ -136,10 +140,10 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
         UIMgr.S.OpenTopPanel(UIID.CheckNetworkPanel, null);
     }
 
-    private static void StartTimeRecord()
+    private void StartTimeRecord()
     {
         OnGameTimeRecord(0);
-        Timer.S.Post2Really(OnGameTimeRecord, TimeRecordSeconds, -1);
+        m_GameplayTimer = Timer.S.Post2Really(OnGameTimeRecord, TimeRecordSeconds, -1);
     }
 
     private static void OnGameTimeRecord(int count)

@@ -1,3 +1,5 @@
+using Stage.Platform;
+
 namespace Brivo;
 
 /// <summary>Measures and classifies the screen. A dp is a pixel of a screen with 160 dots per inch.</summary>
@@ -28,7 +30,13 @@ public static class DisplayMetricsUtil
         tablet,
     }
 
-    public static float GetDPI() => Screen.Dpi > 0f ? Screen.Dpi : DEFAULT_DPI;
+    /// <summary>The screen's dots per inch, or 160 when it reports none; on Android the device's density class when it has one.</summary>
+    public static float GetDPI()
+    {
+        var dpi = Screen.Dpi > 0f ? Screen.Dpi : DEFAULT_DPI;
+        var metrics = PlatformServices.Current.DisplayMetrics;
+        return metrics.IsAndroid && metrics.DensityDpi > 0 ? metrics.DensityDpi : dpi;
+    }
 
     /// <summary>Pixels per dp.</summary>
     public static float GetScale() => GetDPI() / DEFAULT_DPI;

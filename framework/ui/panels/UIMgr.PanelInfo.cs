@@ -202,6 +202,7 @@ public partial class UIMgr
                 return;
             }
 
+            // Dropped rather than left loading, which would make every later open of the id wait for a template that never comes.
             if (template is null)
             {
                 Log.e("Failed to Load Panel:{0}, Path:{1}", uiID, data.fullPath);

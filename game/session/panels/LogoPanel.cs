@@ -17,7 +17,9 @@ public class LogoPanel : AbstractPanel
         if (args is [Action listener, ..])
             m_Listener = listener;
 
-        Timer.S.Cancel(m_TimeID);
+        if (m_TimeID > 0)
+            Timer.S.Cancel(m_TimeID);
+
         m_TimeID = Timer.S.Post2Really(OnTimeReach, m_ShowTime);
     }
 

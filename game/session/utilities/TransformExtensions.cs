@@ -1,4 +1,6 @@
-/// <summary>Setters of a single axis, each giving back the whole vector that it wrote.</summary>
+using Brivo;
+
+/// <summary>Setters of a single axis, each giving back the whole vector that it wrote, and searches of a subtree by name.</summary>
 public static class TransformExtensions
 {
     extension(Node node)
@@ -36,5 +38,16 @@ public static class TransformExtensions
 
             return node.Find(name) is not null;
         }
+
+        /// <summary>A direct child of that exact name, else the first hit in the children's subtrees. The flags have no effect.</summary>
+        public Node? FindFunc(string name, bool fullMatch = true, bool ignoreCase = false) =>
+            CustomExtensions.FindFunc(node, name, fullMatch, ignoreCase);
+
+        /// <summary>What <see cref="FindFunc"/> finds when <typeparamref name="T"/> is a kind of node, else its component.</summary>
+        public T? FindWithSubString<T>(string name, bool fullMatch = true, bool ignoreCase = false) where T : class =>
+            CustomExtensions.FindWithSubString<T>(node, name, fullMatch, ignoreCase);
     }
+
+    // Generic, so that a call on a component does not find this and its twin in ComponentExtensions equally good.
+    public static UiNode? rectTransform<T>(this T component) where T : Component => ComponentExtensions.rectTransform(component);
 }

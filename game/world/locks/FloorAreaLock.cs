@@ -89,17 +89,14 @@ public class FloorAreaLock : AbstractLockPoint, IArea
 
     protected override void WhenDestroyed() => m_Gate.StopListening();
 
-    // The stand time also runs for a player with an empty purse, but shows nothing and starts nothing until that changes.
+    /// <summary>
+    /// The stand time runs also for a player with an empty purse, without showing; the payment that it then starts ends at once, so
+    /// money that comes while the player stays on the pad is paid only on a new entry.
+    /// </summary>
     protected override void ShowProgress(float fill)
     {
         if (HasMeans)
             Shop.Player.SetPrograss(true, fill, m_Sp[(int)Info!.needItemType]);
-    }
-
-    protected override void WhenTimeDone()
-    {
-        if (HasMeans)
-            base.WhenTimeDone();
     }
 
     protected override Node PayStep(int count)

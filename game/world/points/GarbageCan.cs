@@ -27,6 +27,8 @@ public class GarbageCan : ItemPointBase
     protected override void OnPlayerExit()
     {
         Stop();
+
+        // Leaving a bin sent nothing, so the map button that the entry had hidden stayed away until another pad showed it again.
         if (m_HasHiddenMapButton)
             Shop.ShowMapButton(true);
 

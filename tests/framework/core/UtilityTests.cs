@@ -96,6 +96,26 @@ public class UtilityTests
             (359, DisplayMetricsUtil.ScreenSize.smartphone), (DisplayMetricsUtil.GetShortSideInDP(), DisplayMetricsUtil.GetScreenSize()));
     });
 
+    [Theory]
+    [InlineData(480f, false, 200, 480f, 30, 9, DisplayMetricsUtil.ResolutionType.xhdpi)]
+    [InlineData(480f, true, 200, 200f, 13, 24, DisplayMetricsUtil.ResolutionType.hdpi)]
+    [InlineData(480f, true, 0, 480f, 30, 9, DisplayMetricsUtil.ResolutionType.xhdpi)]
+    [InlineData(0f, false, 0, 160f, 10, 30, DisplayMetricsUtil.ResolutionType.mdpi)]
+    [InlineData(-1f, true, 0, 160f, 10, 30, DisplayMetricsUtil.ResolutionType.mdpi)]
+    [InlineData(0f, true, 120, 120f, 8, 40, DisplayMetricsUtil.ResolutionType.ldpi)]
+    public void AndroidsDensityClassOutranksTheScreensDpi(
+        float screenDpi, bool isAndroid, int densityDpi, float dpi, int pixelsOf10Dp, int dpOf31Pixels,
+        DisplayMetricsUtil.ResolutionType resolution) => Isolated.Run(() =>
+    {
+        using var stage = new TestStage(configure: options => options with { Dpi = screenDpi });
+        var metrics = new LocalDisplayMetrics { IsAndroid = isAndroid, DensityDpi = densityDpi };
+        PlatformServices.Install(new PlatformServices { DisplayMetrics = metrics });
+
+        Assert.Equal((dpi, pixelsOf10Dp, dpOf31Pixels, resolution), (
+            DisplayMetricsUtil.GetDPI(), DisplayMetricsUtil.DpToPixel(10), DisplayMetricsUtil.PixelToDp(31),
+            DisplayMetricsUtil.GetResolutionType()));
+    });
+
     [Fact]
     public void QuickChangesOfMusicLeaveOnlyTheLastPiecePlaying() => Isolated.Run(() =>
     {

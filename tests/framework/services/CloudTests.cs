@@ -84,6 +84,27 @@ public class CloudTests
         Assert.Equal("héllo", res.rawAsset);
     });
 
+    [Fact]
+    public void AnImageThatTheServerNeverSendsFailsAfterAMinute() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        using var server = new LoopbackServer(_ => null);
+        var url = server.Url + "/silent";
+        var res = ResMgr.S.GetRes(NetImageRes.PREFIX_KEY + url, createNew: true)!;
+        List<bool> outcomes = [];
+        res.AddRef();
+        res.RegisteResListener((isLoaded, _) => outcomes.Add(isLoaded));
+        res.LoadAsync();
+        stage.UntilBackground(() => server.Requests.Length == 1);
+
+        stage.Seconds(59f);
+        Assert.Equal((eResState.kLoading, 0), (res.resState, outcomes.Count));
+        stage.Seconds(2f);
+        Assert.Equal([false], outcomes);
+        Assert.Equal(eResState.kWaiting, res.resState);
+        Assert.Equal([$"Res:{url}, WWW Errors:Request timeout"], stage.Errors);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -138,11 +138,16 @@ public class SocialNetworkTests
     public void TheLoginDialogOffersAnotherTryAndTheLogoutDialogLogsOut() => Isolated.Run(() =>
     {
         using var stage = new PanelStage();
-        stage.Register((int)SDKUI.FBLoginPanel, "Login", root => new FBLoginPanel
+        stage.Register((int)SDKUI.FBLoginPanel, "Login", root =>
         {
-            m_RetryButton = root.Button(null).At(0f, 200f),
-            m_OKButton = root.Button(null),
-            m_CloseButton = root.Button(null).At(0f, -200f),
+            var ok = root.Button(null);
+            ok.Node.Active = false;
+            return new FBLoginPanel
+            {
+                m_RetryButton = root.Button(null).At(0f, 200f),
+                m_OKButton = ok,
+                m_CloseButton = root.Button(null).At(0f, -200f),
+            };
         });
         stage.Register((int)SDKUI.FBLogoutPanel, "Logout", root => new FBLogoutPanel
         {
@@ -150,17 +155,34 @@ public class SocialNetworkTests
             m_CloseButton = root.Button(null).At(0f, -200f),
         });
 
+        // The adapter is not running yet, so the request is dropped and no answer comes.
         FBHelper.S.Login();
-        stage.Frames(2);
-        var login = (FBLoginPanel)UIMgr.S.FindPanel(SDKUI.FBLoginPanel)!;
-        Assert.True(login.m_RetryButton.Node.Active && login.m_CloseButton.Node.Active && !login.m_OKButton.Node.Active);
+        stage.Frames(10);
+        Assert.Equal((false, false, false), Buttons());
+        EventSystem.S.Send(EngineEventID.BackKeyDown, new KeyCodeEventInfo());
+        stage.Frames();
+        Assert.Null(UIMgr.S.FindPanel(SDKUI.FBLoginPanel));
 
         Adapter.Init();
         stage.Frames();
-        stage.Tap(login.m_RetryButton);
+        Network.Outage = "down";
+        FBHelper.S.Login();
+        stage.Frames(2);
+        Assert.Equal((true, false, true), Buttons());
+
+        Network.Outage = "";
+        stage.Tap(Login().m_RetryButton);
+        Assert.Equal((false, false, false), Buttons());
         stage.Frames();
-        Assert.True(login.m_OKButton.Node.Active && !login.m_RetryButton.Node.Active);
-        stage.Tap(login.m_OKButton);
+        Assert.Equal((false, true, false), Buttons());
+        stage.Tap(Login().m_OKButton);
+        stage.Frames();
+        Assert.Null(UIMgr.S.FindPanel(SDKUI.FBLoginPanel));
+
+        FBHelper.S.Login();
+        stage.Frames(2);
+        Assert.Equal((false, true, false), Buttons());
+        stage.Tap(Login().m_OKButton);
 
         FBHelper.S.Logout();
         stage.Frames(2);
@@ -176,6 +198,11 @@ public class SocialNetworkTests
         stage.Tap(((FBLogoutPanel)UIMgr.S.FindPanel(SDKUI.FBLogoutPanel)!).m_OKButton);
         Assert.False(Adapter.isLoggedIn);
         Assert.Empty(stage.Shown);
+
+        static FBLoginPanel Login() => (FBLoginPanel)UIMgr.S.FindPanel(SDKUI.FBLoginPanel)!;
+
+        static (bool Retry, bool Ok, bool Close) Buttons() =>
+            (Login().m_RetryButton.Node.Active, Login().m_OKButton.Node.Active, Login().m_CloseButton.Node.Active);
     });
 
     [Fact]

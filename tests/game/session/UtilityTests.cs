@@ -76,6 +76,25 @@ public class UtilityTests
     });
 
     [Fact]
+    public void ASearchByNameTakesADirectChildFirstAndThenGoesDepthFirst() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var root = new Node("root");
+        var deep = new Node("item", new Node("inner", new Node("first", root)));
+        new Node("item", new Node("second", root));
+        Assert.Same(deep, root.FindFunc("item"));
+        Assert.Same(deep, root.FindFunc("first/inner/item"));
+
+        var direct = new UiNode("item", root);
+        var label = direct.Add<Label>();
+        var sprite = deep.Add<SpriteView>();
+        Assert.Same(direct, root.FindFunc("item", fullMatch: false, ignoreCase: true));
+        Assert.Equal((label, sprite, null), (root.FindWithSubString<Label>("item"), root.FindWithSubString<SpriteView>("inner/item"),
+            root.FindWithSubString<Label>("absent")));
+        Assert.Equal((direct, null), (TransformExtensions.rectTransform(label), TransformExtensions.rectTransform(sprite)));
+    });
+
+    [Fact]
     public void DialogueLinesAreLinkedToTheFollowersThatExist() => Isolated.Run(() =>
     {
         using var stage = new TestStage();

@@ -110,6 +110,23 @@ public class LockTests
         }
     });
 
+    [Fact]
+    public void MoneyThatComesWhileThePlayerStandsOnAFloorIsPaidOnlyOnANewEntry() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(prepare: save => (save.GetFloorLockInfo(Clinic, 0)!.CurMoney, save.playerMoney) = (3000, 0));
+        var pad = Assert.Single(Scenes.FindComponents<FloorAreaLock>());
+        Shop.Player.Node.Position = pad.Node.Position + Vector3.Back * 4f;
+        floor.Stage.Seconds(0.3f);
+        Shop.Player.Node.Position = pad.Node.Position;
+        floor.Stage.Seconds(1f);
+        Shop.Data.AddMoney(3000);
+        floor.Stage.Seconds(1f);
+        Assert.Equal((3000, 3000), (pad.Info!.CurMoney, Shop.Data.playerMoney));
+
+        StepOffAndOn(pad);
+        floor.Stage.Until(() => Shop.Data.playerMoney < 3000, 2f, "a payment");
+    });
+
     private static void StepOffAndOn(PointBase pad)
     {
         var avatar = Shop.Player.Get<Collider>()!;

@@ -30,9 +30,6 @@ public sealed partial class FacebookSocialAdapter : TSingleton<FacebookSocialAda
     public bool isLoggedIn => m_SocialState >= SocialState.Logined;
     public bool isPublishLoggedIn => m_SocialState == SocialState.PublishPermission;
 
-    /// <summary>Whether a login was asked for and its answer is still to come.</summary>
-    public bool isLoginPending => m_LoginCommand.isExecuting;
-
     public bool havePublishActions => Network.Login?.Permissions.Contains(PublishActions) ?? false;
     public bool isRankDataNeedRefresh => isLoggedIn && m_RankDataTimeRecorder.needRefresh;
     public bool isFriendsDataNeedRefresh => isLoggedIn && m_FriendsDataTimeRecorder.needRefresh;

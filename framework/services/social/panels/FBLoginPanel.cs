@@ -1,6 +1,6 @@
 namespace Brivo;
 
-/// <summary>Logs the player in, and offers another try when that fails.</summary>
+/// <summary>Logs the player in, and offers another try when that fails. The template hides the OK button until a login.</summary>
 public sealed class FBLoginPanel : AbstractPanel
 {
     internal Button m_RetryButton = null!;
@@ -27,20 +27,25 @@ public sealed class FBLoginPanel : AbstractPanel
         LogIn();
     }
 
+    /// <summary>
+    /// Hides the retry and close buttons until the answer comes. An adapter that is not running drops the request, so then no answer
+    /// comes, and only the back key closes the dialog.
+    /// </summary>
     private void LogIn()
     {
-        m_RetryButton.Node.Active = m_CloseButton.Node.Active = m_OKButton.Node.Active = false;
+        m_RetryButton.Node.Active = m_CloseButton.Node.Active = false;
         var adapter = FacebookSocialAdapter.S;
-        adapter.PromptForLogin();
-
-        // An adapter that is not running drops the request, and no answer would ever come.
-        if (adapter.isLoggedIn || !adapter.isLoginPending)
-            ShowOutcome(adapter.isLoggedIn);
+        if (adapter.socialState < SocialState.Logined)
+            adapter.PromptForLogin();
+        else
+            m_OKButton.Node.Active = true;
     }
 
     private void ShowOutcome(bool isLoggedIn)
     {
-        m_OKButton.Node.Active = isLoggedIn;
-        m_RetryButton.Node.Active = m_CloseButton.Node.Active = !isLoggedIn;
+        if (isLoggedIn)
+            m_OKButton.Node.Active = true;
+        else
+            m_RetryButton.Node.Active = m_CloseButton.Node.Active = true;
     }
 }
