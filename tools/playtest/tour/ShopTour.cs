@@ -187,16 +187,11 @@ internal sealed class ShopTour(Photographer photographer)
 
     private void ShowBreeds()
     {
-        const float Cell = 230f;
-        var sheet = Hud.Node.Group("Breeds");
-        sheet.Backdrop(Palette.Cream);
-        foreach (var (column, wing) in s_Wings.Index())
-        {
-            foreach (var (row, id) in Breeds.IdsOf(wing).Index())
-                sheet.Image(ModelPictures.OfBreed(id), Cell, Cell).At((column - 1) * Cell, (2 - row) * Cell);
-        }
-
+        var sheet = new BreedSheet(Hud.UiNode, [.. s_Wings.Select(wing => Breeds.IdsOf(wing).ToList())]);
         photographer.Wait(LookSeconds);
+        foreach (var fault in sheet.Faults())
+            photographer.Report(fault);
+
         photographer.Shoot("breeds");
     }
 }
