@@ -88,9 +88,20 @@ public class GameplayMgr : TSceneSingleton<GameplayMgr>
         LockMgr.S.Init();
         BuildSkinMgr.S.Init();
         SceneLogicMgr.S.Init();
+        ReadProgress();
+        Save();
+    }
+
+    /// <summary>
+    /// Reads the progress of the loaded save into what is kept beside it: the tasks still to do, the breeds that the player's level
+    /// gives and the lessons' flags in the preferences. The start runs it; whatever changes the save before the shop is built from it
+    /// runs it again, so that a step of the start that reads the progress belongs here.
+    /// </summary>
+    public static void ReadProgress()
+    {
+        TaskMgr.S.ListTasksToDo();
         AnimalSkinMgr.S.Init();
         SpecialGuide.ReconcileWithSave();
-        Save();
     }
 
     public void InitAudio()

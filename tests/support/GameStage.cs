@@ -33,9 +33,7 @@ public sealed class GameStage : TestStage
         if (prepare is not null)
         {
             prepare(Shop.Data);
-            TaskMgr.S.NoCompleteTask.RemoveAll(task => Shop.Data.CompletedTaskIdList.Contains(task.iD));
-            SpecialGuide.ReconcileWithSave();
-            AnimalSkinMgr.S.Init();
+            GameplayMgr.ReadProgress();
         }
 
         Until(() => SceneLogicMgr.S.CurSceneEnum == SceneEnum.Gaming && !IsOpen(UIID.LoadingPanel));

@@ -27,10 +27,14 @@ public partial class TaskMgr : TSingleton<TaskMgr>
     // A task that was met already when the game was saved is completed by the HUD's first money event, once the task bar listens.
     public override void OnSingletonInit()
     {
-        NoCompleteTask = [.. AllTdTaskInfos.Where(task => !CompletedTaskIdList.Contains(task.iD)).OrderBy(task => task.iD)];
+        ListTasksToDo();
         EventSystem.S.Register(EventID.OnTaskStart, OnTaskStart);
         EventSystem.S.Register(EventID.OnCheckTaskProgress, (key, args) => CheckTaskProgress(key, args));
     }
+
+    /// <summary>Lists the tasks that the save does not count as done.</summary>
+    public void ListTasksToDo() =>
+        NoCompleteTask = [.. AllTdTaskInfos.Where(task => !CompletedTaskIdList.Contains(task.iD)).OrderBy(task => task.iD)];
 
     /// <summary>Null when every task is done.</summary>
     public TDTaskInfo? GetCurTask() => NoCompleteTask is [var first, ..] ? first : null;

@@ -88,6 +88,34 @@ public sealed class SaveTests : IDisposable
         });
     }
 
+    [Fact]
+    public void ASaveChangedBeforeTheShopIsBuiltStartsAsItDoesFromItsFile()
+    {
+        var path = m_Folder.Path;
+        var prepared = Isolated.Get(() =>
+        {
+            using var stage = new GameStage(path).Boot(save =>
+            {
+                save.CompletedTaskIdList.AddRange([1, 2]);
+                save.levelDatas.ForEach(level => level.AnimalUnLockSkins.Clear());
+            });
+            stage.Host.Quit();
+            return Progress();
+        });
+
+        Isolated.Run(() =>
+        {
+            using var stage = new GameStage(path).Boot();
+            var freeBreeds = TDAnimalSkinInfoTable.dataList.Where(row => row.price == 0).Select(row => row.skinId).Order();
+            Assert.Equal($"3 {TDTaskInfoTable.count - 2} True {string.Join(' ', freeBreeds)}", prepared);
+            Assert.Equal(prepared, Progress());
+        });
+
+        static string Progress() => string.Join(' ', [
+            TaskMgr.S.GetCurTask()?.iD, TaskMgr.S.NoCompleteTask.Count, SpecialGuideType.SpGuide_First.IsDone(),
+            .. Shop.Data.levelDatas.SelectMany(level => level.AnimalUnLockSkins).Select(skin => skin.ID).Order()]);
+    }
+
     [Theory]
     [InlineData("AreaInfo")]
     [InlineData("TaskInfo")]
