@@ -54,6 +54,10 @@ public sealed class GameStage : TestStage
 
     public static bool IsOpen(UIID id) => UIMgr.S.FindPanel(id) is not null;
 
+    /// <summary>The panels that are open; after a quit there may be none to ask.</summary>
+    protected override string Situation =>
+        UIMgr.S is { } panels ? $"Open panels: {string.Join(", ", Enum.GetValues<UIID>().Where(id => panels.FindPanel(id) is not null))}" : "";
+
     /// <summary>Waits until a panel is open and has finished popping in.</summary>
     public T Panel<T>(UIID id) where T : AbstractPanel
     {

@@ -107,8 +107,14 @@ public class TestStage : IDisposable
             Assert.Fail(string.Join('\n', unexpected));
     }
 
+    /// <summary>A line on what is showing, for the message of a wait that failed; none when empty.</summary>
+    protected virtual string Situation => "";
+
     private string[] Messages(LogKind kind) => [.. m_Log.Where(entry => entry.Kind == kind).Select(entry => entry.Message)];
 
-    private void FailWaiting(string condition) =>
-        Assert.Fail($"Waited in vain for {condition}\n{string.Join('\n', m_Log.Where(entry => entry.Kind > LogKind.Info).TakeLast(10))}");
+    private void FailWaiting(string condition)
+    {
+        var lastLines = m_Log.Where(entry => entry.Kind > LogKind.Info).TakeLast(10).Select(entry => entry.ToString());
+        Assert.Fail(string.Join('\n', new[] { $"Waited in vain for {condition}", Situation }.Where(line => line.Length > 0).Concat(lastLines)));
+    }
 }

@@ -7,6 +7,9 @@ namespace Tovrane.Tests.Game;
 /// <summary>The game at one task of the campaign, and what a player does there with the pointer.</summary>
 internal static class Career
 {
+    /// <summary>Stands for the last task of the chain, whichever that is, where a task is asked for.</summary>
+    public const int LastTask = int.MaxValue;
+
     public static GamingPanel Hud => (GamingPanel)UIMgr.S.FindPanel(UIID.GamingPanel)!;
     public static int Money => Shop.Data.playerMoney;
     public static int? TaskId => TaskMgr.S.GetCurTask()?.iD;
@@ -14,12 +17,17 @@ internal static class Career
 
     public static TDTaskInfo Row(int task) => TDTaskInfoTable.GetData(task)!;
 
-    /// <summary>A shop without customers, in which every lesson is learnt and all that earlier tasks put on sale is built.</summary>
-    /// <param name="task">The current task.</param>
+    /// <summary>
+    /// A shop without customers, in which every lesson is learnt and all that earlier tasks put on sale is built. Fails unless the
+    /// task is met on arrival just when <paramref name="isMet"/> says so: a task that asks to build what an earlier task put on sale is
+    /// done at once, and its reward popup then covers the shop.
+    /// </summary>
+    /// <param name="task">The current task, or <see cref="LastTask"/>.</param>
     /// <param name="money">What the purse holds.</param>
     /// <param name="prepare">Changes the save further.</param>
     /// <param name="dataPath">A data folder that outlives the stage.</param>
-    public static GameStage At(int task, int money = 0, Action<GameData>? prepare = null, string? dataPath = null)
+    /// <param name="isMet">Whether the task is to be done on arrival, and the stage to begin at its reward.</param>
+    public static GameStage At(int task, int money = 0, Action<GameData>? prepare = null, string? dataPath = null, bool isMet = false)
     {
         var stage = WithCustomersAt(task, save =>
         {
@@ -29,6 +37,16 @@ internal static class Career
         ShopFloor.StopCustomers();
         stage.Seconds(1f);
         ShopFloor.StopCustomers();
+        task = Resolve(task);
+        if (TaskMgr.S.CheckTaskIsCompleteByTaskId(task) != isMet)
+        {
+            var goal = TaskMgr.S.GetTaskDes(Row(task));
+            stage.Dispose();
+            Assert.Fail(isMet
+                ? $"Task {task}, \"{goal}\", is not done on arrival"
+                : $"Task {task}, \"{goal}\", is done on arrival; pass isMet: true to begin at its reward");
+        }
+
         return stage;
     }
 
@@ -36,6 +54,7 @@ internal static class Career
     public static GameStage WithCustomersAt(int task, Action<GameData> prepare, string? dataPath = null) =>
         new GameStage(dataPath).Boot(save =>
         {
+            task = Resolve(task);
             save.CompletedTaskIdList.AddRange(Enumerable.Range(1, task - 1));
             foreach (var lesson in Enum.GetValues<SpecialGuideType>())
                 lesson.MarkDone();
@@ -47,6 +66,9 @@ internal static class Career
 
             prepare(save);
         });
+
+    /// <summary>The id of a task, once the tables are loaded.</summary>
+    private static int Resolve(int task) => task == LastTask ? TDTaskInfoTable.dataList.Max(row => row.iD) : task;
 
     /// <summary>Sets what is still to be paid for an area or a floor.</summary>
     public static void SetOwed(this GameData save, int lockId, int coins) =>
@@ -87,14 +109,16 @@ internal static class Career
     }
 
     /// <summary>Leaves the reward popup by a double click, and puts away the popups that follow it.</summary>
-    public static void TakeReward(this GameStage stage)
+    /// <returns>The text of the letter that came after the reward, if one did.</returns>
+    public static string? TakeReward(this GameStage stage)
     {
+        string? letter = null;
         var reward = stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel);
         stage.AwaitAds();
         stage.DoubleClick(reward.m_BtnNext);
         stage.AwaitAds();
         if (GameStage.IsOpen(UIID.MailPanel))
-            stage.ReadLetter();
+            letter = stage.ReadLetter();
 
         stage.Until(() => TaskMgr.S.isTasking || TaskId is null);
         stage.AwaitAds();
@@ -102,13 +126,17 @@ internal static class Career
             stage.Tap(stage.Panel<TaskPanel>(UIID.TaskPanel).m_BtnClose);
         if (GameStage.IsOpen(UIID.ReviewPanel))
             stage.Tap(stage.Panel<ReviewPanel>(UIID.ReviewPanel).m_BtnClose);
+
+        return letter;
     }
 
-    public static void ReadLetter(this GameStage stage)
+    /// <returns>The letter's text.</returns>
+    public static string ReadLetter(this GameStage stage)
     {
         var letter = stage.Panel<MailPanel>(UIID.MailPanel);
         stage.Until(() => letter.CanClose);
         stage.DoubleClick(letter.m_BtnBack);
+        return letter.m_TxtInfo.Text;
     }
 
     /// <summary>Waits until the coins have landed, then checks that nothing covers the shop and the player can move.</summary>

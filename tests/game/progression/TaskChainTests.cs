@@ -43,7 +43,7 @@ public class TaskChainTests
     [InlineData(19)]
     public void ATaskThatWasMetBeforeTheStartIsRewardedAndTheChainGoesOn(int task) => Isolated.Run(() =>
     {
-        using var stage = At(task);
+        using var stage = At(task, isMet: true);
         var heard = new EventRecorder().Listen(EventID.OnTaskStart);
 
         stage.TakeReward();
@@ -55,7 +55,7 @@ public class TaskChainTests
     [Fact]
     public void PendingMoneyThatCompletesATaskAtTheStartLeavesTheNewRewardWhole() => Isolated.Run(() =>
     {
-        using var stage = At(5, prepare: save => save.tempPlayerMoney = Row(5).maxCount);
+        using var stage = At(5, prepare: save => save.tempPlayerMoney = Row(5).maxCount, isMet: true);
 
         stage.TakeReward();
 
@@ -67,7 +67,7 @@ public class TaskChainTests
     [Fact]
     public void AVideoDoublesTheRewardOnce() => Isolated.Run(() =>
     {
-        using var stage = At(7);
+        using var stage = At(7, isMet: true);
         var heard = new EventRecorder().Listen(EventID.OnTaskStart);
 
         stage.WatchVideo(stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel).m_BtnDouble);
@@ -160,10 +160,12 @@ public class TaskChainTests
     });
 
     [Fact]
-    public void AfterTheLastTaskTheBarIsGoneAndTheTaskPanelSaysSo() => Isolated.Run(() =>
+    public void AfterTheLastTaskComesALetterAndTheBarIsGoneAndTheTaskPanelSaysSo() => Isolated.Run(() =>
     {
-        using var stage = At(70, prepare: save => save.UnlockBuildSkin(AnimalType.ALPACA, 3005));
-        stage.TakeReward();
+        using var stage = At(LastTask);
+        TaskMgr.S.CompleteTask(TaskId!.Value);
+
+        Assert.True(stage.TakeReward() is not null, "No letter came after the last task; a letter is keyed one past the task before it");
         stage.Until(() => !Hud.taskUI.task.IsRunning);
 
         UIMgr.S.OpenPanel(UIID.TaskPanel);
