@@ -22,10 +22,12 @@ internal static class Campaign
         {
             Description = "Play with a newcomer's hands: late, inexact, one errand at a time. More than one guest in six left unserved fails.",
         };
-        var command = new Command("campaign", "Plays the tasks and prints their times.") { seed, tasks, restarts, keep, newcomer };
+        var maxMinutes = new Option<int?>("--max-minutes") { Description = "Fail when the tasks take more minutes of game time than this." };
+        var command = new Command("campaign", "Plays the tasks and prints their times.") { seed, tasks, restarts, keep, newcomer, maxMinutes };
         command.SetAction(result => Run(
             new Leg(result.GetValue(keep)?.FullName ?? "", result.GetValue(seed), result.GetValue(tasks), null, default, result.GetValue(newcomer)),
-            result.GetValue(restarts)));
+            result.GetValue(restarts),
+            result.GetValue(maxMinutes)));
         return command;
     }
 
@@ -45,10 +47,13 @@ internal static class Campaign
         return command;
     }
 
-    /// <returns>0 when every task was completed without an error, and by a newcomer with few guests left unserved.</returns>
+    /// <returns>
+    /// 0 when every task was completed without an error, within the time allowed, and by a newcomer with few guests left unserved.
+    /// </returns>
     /// <param name="leg">The whole campaign; without a data folder it plays in a temporary one.</param>
     /// <param name="restarts">How many times it is interrupted.</param>
-    private static int Run(Leg leg, int restarts)
+    /// <param name="maxMinutes">The most minutes of game time that the tasks may take; null for no limit.</param>
+    private static int Run(Leg leg, int restarts, int? maxMinutes)
     {
         using var data = new TempFolder();
         leg = leg.DataPath == "" ? leg with { DataPath = data.Path } : leg;
@@ -57,7 +62,11 @@ internal static class Campaign
         Console.WriteLine(
             $"completed {end.Done} of {end.Goal} tasks in {minutes} min, {end.Unserved} of {end.Came} guests left unserved, {end.Errors} errors");
         var isKind = !leg.IsNewcomer || end.Unserved * MostUnservedOf <= end.Came;
-        return end.Done >= end.Goal && end.Errors == 0 && isKind ? 0 : 1;
+        var isInTime = maxMinutes is not { } most || end.Seconds <= most * 60f;
+        if (!isInTime)
+            Console.WriteLine($"took longer than the {maxMinutes} min allowed");
+
+        return end.Done >= end.Goal && end.Errors == 0 && isKind && isInTime ? 0 : 1;
     }
 
     private static Standing PlayWithRestarts(Leg first, int restarts)
