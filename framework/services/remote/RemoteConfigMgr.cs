@@ -80,6 +80,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     public bool CheckAppHasNewVersion()
     {
         var listed = TDAppConfigTable.GetConfigHandler(App.Identifier)?.version;
+        // Compared as SafetyParseFloat reads them, 1.9.0 would count as newer than 1.10.0; the parts are compared as numbers instead.
         return !string.IsNullOrEmpty(listed) && CompareVersions(listed, App.Version) > 0;
     }
 
