@@ -48,6 +48,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         Init();
         if (AppConfig.S.isResUpdateActive)
         {
+            // The wait of an earlier start would otherwise move this chain on a step too soon.
             Timer.S.Cancel(m_CancleId);
             m_Listener = listener;
             m_CheckIndex = -1;
