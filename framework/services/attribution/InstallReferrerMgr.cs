@@ -7,11 +7,17 @@ public sealed class InstallReferrerMgr : TSingleton<InstallReferrerMgr>
 {
     private HostObject? m_ActivityObject;
     private HostClass? m_HelperClass;
+    private bool m_UserStatus = true;
+    private bool m_Init;
 
-    public bool isNonOrganicUser { get; set; }
+    public bool isNonOrganicUser
+    {
+        get => !m_UserStatus;
+        set => m_UserStatus = !value;
+    }
 
     /// <summary>True once an answer has arrived.</summary>
-    public bool isInit { get; private set; }
+    public bool isInit => m_Init;
 
     public void GetInstallReferer()
     {
@@ -24,8 +30,8 @@ public sealed class InstallReferrerMgr : TSingleton<InstallReferrerMgr>
 
     private void OnReceiveRefererResult(object? sender, bool isOrganic)
     {
-        isNonOrganicUser = !isOrganic;
-        isInit = true;
+        m_UserStatus = isOrganic;
+        m_Init = true;
         try
         {
             Log.i("install referer geted => " + isOrganic + (isOrganic ? AppsFlyerInstance.Organic : AppsFlyerInstance.NonOrganic));

@@ -12,7 +12,7 @@ public sealed class FirebaseMgr : TSceneSingleton<FirebaseMgr>, IFirebaseAdapter
     private const string InterGateKey = "intervideo_config";
     private const string SegmentEvent = "w_user_segment";
 
-    // Both in the order in which their readers take them.
+    // Each in the order in which its reader takes it, from the lowest rung up; the defaults go from the highest down.
     private static readonly (string Key, string Default)[] s_LadderThresholds =
     [
         ("Taichi25_Top50Percent", "id=32"),
@@ -22,11 +22,15 @@ public sealed class FirebaseMgr : TSceneSingleton<FirebaseMgr>, IFirebaseAdapter
         ("Taichi25_Top10Percent", "id=162"),
     ];
 
-    private static readonly (string Key, string Default)[] s_FirstDayThresholds =
+    private static readonly (string Key, string Default)[] s_LevelThresholds =
     [
         ("LevelEvents_Top40Percent", "id=14"),
         ("LevelEvents_Top35Percent", "id=16"),
         ("LevelEvents_Top30Percent", "id=18"),
+    ];
+
+    private static readonly (string Key, string Default)[] s_VideoThresholds =
+    [
         ("RewardVideo_Top40Percent", "id=1"),
         ("RewardVideo_Top35Percent", "id=5"),
         ("RewardVideo_Top30Percent", "id=6"),
@@ -86,7 +90,7 @@ public sealed class FirebaseMgr : TSceneSingleton<FirebaseMgr>, IFirebaseAdapter
     private static void InitDataMgr()
     {
         TaichiMgr.S.Init25(ValuesOf(s_LadderThresholds));
-        GgMgr.S.Init(ValuesOf(s_FirstDayThresholds));
+        GgMgr.S.Init([.. ValuesOf(s_LevelThresholds), .. ValuesOf(s_VideoThresholds)]);
         AdsMgr.S.InitRemoteInterCd(Cloud.GetValue(InterGateKey));
     }
 
@@ -121,7 +125,9 @@ public sealed class FirebaseMgr : TSceneSingleton<FirebaseMgr>, IFirebaseAdapter
             return;
         }
 
-        var defaults = s_LadderThresholds.Concat(s_FirstDayThresholds).ToDictionary();
+        var defaults = new[] { s_LadderThresholds, s_LevelThresholds, s_VideoThresholds }
+            .SelectMany(thresholds => Enumerable.Reverse(thresholds))
+            .ToDictionary();
         defaults[Config.remoteName] = "a";
         defaults[InterGateKey] = Config.remoteInter;
         m_App.SetDefaults(defaults);

@@ -48,6 +48,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         Init();
         if (AppConfig.S.isResUpdateActive)
         {
+            // The wait of an earlier start would otherwise move this chain on a step too soon.
             Timer.S.Cancel(m_CancleId);
             m_Listener = listener;
             m_CheckIndex = -1;
@@ -80,6 +81,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     public bool CheckAppHasNewVersion()
     {
         var listed = TDAppConfigTable.GetConfigHandler(App.Identifier)?.version;
+        // Compared as SafetyParseFloat reads them, 1.9.0 would count as newer than 1.10.0; the parts are compared as numbers instead.
         return !string.IsNullOrEmpty(listed) && CompareVersions(listed, App.Version) > 0;
     }
 

@@ -57,24 +57,31 @@ public abstract class AbstractSignalMgr<T> : TSceneSingleton<T> where T : Abstra
 
     protected static float ReadEcpm(object argument) => Helper.String2Float(AnalyticsValues.TextOf(argument));
 
+    /// <summary>Replaces the texts of a list by those of the arguments, in their order.</summary>
+    protected static void FillTexts(List<string> texts, IEnumerable<object> args)
+    {
+        texts.Clear();
+        texts.AddRange(args.Select(AnalyticsValues.TextOf));
+    }
+
     protected virtual void OnNewDay() { }
 
     /// <summary>
     /// Reads texts such as "id=32|us=120" into one threshold for each text and country, 0 where a text gives none. Malformed entries are
     /// skipped. The first country ever met becomes the fallback for the countries that are not named.
     /// </summary>
-    protected Dictionary<string, int[]> ParseThresholds(object[] texts)
+    protected Dictionary<string, int[]> ParseThresholds(IReadOnlyList<string> texts)
     {
         var byCountry = new Dictionary<string, int[]>();
-        for (var i = 0; i < texts.Length; i++)
+        for (var i = 0; i < texts.Count; i++)
         {
-            foreach (var entry in AnalyticsValues.TextOf(texts[i]).Split('|'))
+            foreach (var entry in texts[i].Split('|'))
             {
                 if (entry.Split('=') is not [var country, var number, ..]
                     || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
                     continue;
 
-                byCountry.TryAdd(country, new int[texts.Length]);
+                byCountry.TryAdd(country, new int[texts.Count]);
                 byCountry[country][i] = value;
                 if (m_NatvieCountry.Length == 0)
                     m_NatvieCountry = country;

@@ -28,6 +28,8 @@ public sealed class GgMgr : AbstractSignalMgr<GgMgr>
         DataAnalysisDefine.FirstDay_RewardVideo_ThirtyPercent,
     ];
 
+    private readonly List<string> m_LstAllConfigStringLevel = [];
+    private readonly List<string> m_LstAllConfigStringIPU = [];
     private Dictionary<string, int[]> m_DicConfigByCountryLevel = [];
     private Dictionary<string, int[]> m_DicConfigByCountryIPU = [];
 
@@ -48,9 +50,12 @@ public sealed class GgMgr : AbstractSignalMgr<GgMgr>
             WriteMoment(FirstDayEndKey, Time.LocalNow.AddDays(1));
         }
 
+        ResetDailyData();
         var half = args.Length / 2;
-        m_DicConfigByCountryLevel = ParseThresholds(args[..half]);
-        m_DicConfigByCountryIPU = ParseThresholds(args[half..]);
+        FillTexts(m_LstAllConfigStringLevel, args[..half]);
+        FillTexts(m_LstAllConfigStringIPU, args[half..]);
+        m_DicConfigByCountryLevel = ParseThresholds(m_LstAllConfigStringLevel);
+        m_DicConfigByCountryIPU = ParseThresholds(m_LstAllConfigStringIPU);
         EventSystem.S.Register(EngineEventID.OnRewardAdsSuccess, OnRewardAdsSuccess);
         EventSystem.S.Register(SDKEventID.OnWithDrawTaskSuccess, OnWithDrawTaskSuccess);
         EventSystem.S.Register(SDKEventID.OnAdECPM, OnAdECPM);

@@ -18,6 +18,7 @@ public sealed class TaichiMgr : AbstractSignalMgr<TaichiMgr>
         DataAnalysisDefine.AdLTV_OneDay_Top10Percent,
     ];
 
+    private readonly List<string> m_LstAllConfigString = [];
     private Dictionary<string, int[]> m_DicConfigByCountry = [];
 
     protected override string FirstStartKey => "taichi_first_start_day";
@@ -32,10 +33,12 @@ public sealed class TaichiMgr : AbstractSignalMgr<TaichiMgr>
         if (Prefs.GetString(FirstStartKey).Length == 0)
             WriteMoment(FirstStartKey, Time.LocalNow);
 
-        foreach (var text in args)
+        ResetDailyData();
+        FillTexts(m_LstAllConfigString, args);
+        foreach (var text in m_LstAllConfigString)
             Log.i("[drevo]  taichi config " + text);
 
-        m_DicConfigByCountry = ParseThresholds(args);
+        m_DicConfigByCountry = ParseThresholds(m_LstAllConfigString);
         EventSystem.S.Register(SDKEventID.OnAdECPM, OnAdECPM);
         StartTimeRecord();
         m_Init = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brivo;
 using Stage.Platform;
 
@@ -46,6 +47,24 @@ public class RemoteConfigTests
         Assert.Contains("Update Config Error:HotUpdateRes:ad_config.txt", stage.Warnings);
         Assert.Equal(0, TDRemoteConfigTable.count);
         Assert.False(Prefs.Has("k_lpt123"));
+    });
+
+    [Fact]
+    public void AStartDuringTheLastWaitRunsTheWholeChainAgain() => Isolated.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply("", 404));
+        using var stage = StartWithUpdates(server);
+        Prefs.SetString(RemoteConfigMgr.KEY_LAST_UPDATE_TIME, Time.LocalNow.Ticks.ToString(CultureInfo.InvariantCulture));
+        RemoteConfigMgr.S.StartChecker(null);
+        stage.Seconds(6f);
+
+        var endings = 0;
+        RemoteConfigMgr.S.StartChecker(() => endings++);
+        stage.Seconds(8f);
+        Assert.Equal(0, endings);
+        stage.Seconds(1.5f);
+        Assert.Equal(1, endings);
+        Assert.Empty(server.Requests);
     });
 
     [Fact]

@@ -108,7 +108,7 @@ public class SocialNetworkTests
     });
 
     [Fact]
-    public void APhotoIsDownloadedOnceAndAgainWhenItsFileIsDamaged() => Isolated.Run(() =>
+    public void APhotoIsDownloadedOnceAndAgainWhenItsFileIsDamagedOrCannotBeWritten() => Isolated.Run(() =>
     {
         using var stage = new TestStage();
         LogIn(stage);
@@ -118,10 +118,19 @@ public class SocialNetworkTests
         // A download is shown as it came, a picture from the file compressed.
         Assert.Equal((true, 1, false), Show());
         Assert.Equal((true, 1, true), Show());
-        File.WriteAllText(Assert.Single(Directory.GetFiles(FilePath.persistentDataPath4Photo)), "damaged");
+        var file = Assert.Single(Directory.GetFiles(FilePath.persistentDataPath4Photo));
+        File.WriteAllText(file, "damaged");
         Assert.Equal((false, 1, false), Show());
         Assert.Equal((true, 2, false), Show());
         Assert.Null(FBPhotoRes.URL2FBGetParam("1?100&tall"));
+
+        // A picture that cannot be cached is shown all the same, and the next load downloads it again.
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        var errors = stage.Errors.Length;
+        Assert.Equal((true, 3, false), Show());
+        Assert.True(stage.Errors.Length > errors);
+        Assert.Equal((true, 4, false), Show());
 
         (bool IsShown, int Downloads, bool IsCompressed) Show()
         {

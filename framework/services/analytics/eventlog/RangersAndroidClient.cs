@@ -10,16 +10,19 @@ public sealed class RangersAndroidClient : IRangersClient
     private readonly HostClass mRangersLogClass = HostBridge.Current.GetClass(AnalyticsClasses.EventLogClassName);
     private readonly HostObject mContext = HostBridge.Current.Activity;
     private readonly HostObject mApplication = HostBridge.Current.Application;
+    private HostObject? mRangersInitConf;
     private bool mInited;
 
     public void InitConf(string appId, string channel)
     {
         var bridge = HostBridge.Current;
-        var config = bridge.New(AnalyticsClasses.EventLogConfigClassName, appId, channel).Call<HostObject>("setUriConfig", UriConfig);
-        config = config.Call<HostObject>("setPicker", bridge.New(AnalyticsClasses.EventLogPickerClassName, mApplication, config));
-        config.Call("setAbEnable", true);
-        config = config.Call<HostObject>("setEnablePlay", true).Call<HostObject>("setAutoStart", true);
-        mRangersLogClass.Call("init", mContext, config);
+        mRangersInitConf = bridge.New(AnalyticsClasses.EventLogConfigClassName, appId, channel);
+        mRangersInitConf = mRangersInitConf.Call<HostObject>("setUriConfig", UriConfig);
+        var picker = bridge.New(AnalyticsClasses.EventLogPickerClassName, mApplication, mRangersInitConf);
+        mRangersInitConf = mRangersInitConf.Call<HostObject>("setPicker", picker);
+        mRangersInitConf.Call("setAbEnable", true);
+        mRangersInitConf = mRangersInitConf.Call<HostObject>("setEnablePlay", true).Call<HostObject>("setAutoStart", true);
+        mRangersLogClass.Call("init", mContext, mRangersInitConf);
         mInited = true;
     }
 

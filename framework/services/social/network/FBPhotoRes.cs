@@ -44,7 +44,11 @@ public sealed class FBPhotoRes() : AbstractUrlRes("FBPhoto_")
         while (!read.IsDone)
             yield return Wait.Frame;
 
-        if (read.WasAborted)
+        if (read.Error.Length > 0)
+        {
+            FailRead(read.Error);
+        }
+        else if (read.WasAborted)
         {
             Fail("FBPhoto WWW Not Done! Url:{0}", m_Url);
         }
@@ -60,9 +64,7 @@ public sealed class FBPhotoRes() : AbstractUrlRes("FBPhoto_")
         }
         else
         {
-            // Without the file, the next load downloads the picture again.
-            DeleteCacheFile();
-            Fail("WWW Error:{0}", read.Error.Length > 0 ? read.Error : NotAnImage);
+            FailRead(NotAnImage);
         }
     }
 
@@ -86,8 +88,30 @@ public sealed class FBPhotoRes() : AbstractUrlRes("FBPhoto_")
             return;
         }
 
-        TryFile(() => AtomicFile.Write(localResPath, photo.EncodeJpeg()));
+        WriteCacheFile(photo);
         Succeed(photo);
+    }
+
+    /// <summary>A picture that cannot be cached is still shown, and downloaded again by the next run.</summary>
+    private void WriteCacheFile(Texture photo)
+    {
+        try
+        {
+            File.Delete(localResPath);
+            AtomicFile.Write(localResPath, photo.EncodeJpeg());
+        }
+        catch (Exception exception)
+        {
+            Log.e(exception.Message);
+            DeleteCacheFile();
+        }
+    }
+
+    private void FailRead(string error)
+    {
+        // A file that cannot be read would fail every later load of its picture; without it, the next load downloads it again.
+        DeleteCacheFile();
+        Fail("WWW Error:{0}", error);
     }
 
     private void DeleteCacheFile() => TryFile(() => File.Delete(localResPath));
