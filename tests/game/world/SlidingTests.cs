@@ -1,3 +1,4 @@
+using Brivo;
 using Tovrane.Content;
 using Tovrane.Game;
 using static Tovrane.Game.AnimalType;
@@ -12,6 +13,78 @@ public class SlidingTests
 
     /// <summary>How far ahead a notch leaves room that the avatar sees but cannot reach.</summary>
     private const float Beyond = 0.6f;
+
+    public static TheoryData<AnimalType, bool> WingsAndBoosts { get; } =
+        new() { { DOG, false }, { DOG, true }, { CAT, false }, { CAT, true }, { ALPACA, false }, { ALPACA, true } };
+
+    /// <summary>
+    /// A drag held straight at where a player goes next gets there: from the line into every stay, from in front of every stay to the
+    /// supplies and the bin, and from the supplies back to every stay. A pad takes the avatar that reaches it, also at the speed
+    /// reward's run: let go as soon as it is on the pad, the avatar stands there until the pad gives it an item.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WingsAndBoosts))]
+    public void AStraightDragFromTheLineAStayOrASupplyReachesWhereThePlayerGoesNext(AnimalType wing, bool isBoosted) => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(wing);
+        EventSystem.S.Send(EventID.RewardSpeed, isBoosted);
+        var player = Shop.Player;
+        var reach = player.Node.Find("PlayerRoot/TriggerCollider")!.Get<Collider>()!;
+        var anchors = Shop.Root.allAnimalPositions[(int)wing];
+        ItemPointBase[] supplies = [anchors.m_WaterPoint, anchors.m_FoodPoint];
+        var bin = Scenes.FindComponents<GarbageCan>().Single(can => can.animalType == wing && can.Node.Position.Z < RoomPlan.HallDepth);
+        var stays = Scenes.FindComponents<AreaStay>().Where(stay => stay.m_AnimalType == wing).ToList();
+        var line = AnimalLineMgr.S.dicAnimalLine[wing].m_AnimalWaits.Select(slot => slot.target.Position).ToList();
+        var origin = Wing.All[(int)wing].Origin;
+
+        // The water's table and the showpiece beside it stand right between the end of the line and the outer stay on that side.
+        bool IsBehindTheWatersTable(Vector3 place, AreaStay stay) =>
+            place == line[^1] && stay.Node.Position.X - origin.X < -RoomPlan.HalfWidth / 2f;
+
+        foreach (var stay in stays)
+        {
+            foreach (var place in line.Where(place => !IsBehindTheWatersTable(place, stay)))
+                DragToStay(place, stay);
+
+            foreach (var supply in supplies.Append(bin))
+                DragToPad(FrontOf(stay), supply);
+        }
+
+        foreach (var supply in supplies)
+        {
+            foreach (var stay in stays)
+                DragToStay(supply.Node.Position, stay);
+        }
+
+        void DragToStay(Vector3 from, AreaStay stay)
+        {
+            var trigger = stay.Node.Get<Collider>()!;
+            var text = $"{stay.Node.Name} from {from - origin}";
+            Drag(from, stay.Node.Position, () => reach.Measure().Overlaps(trigger.Measure()), text);
+        }
+
+        void DragToPad(Vector3 from, ItemPointBase pad)
+        {
+            var held = player.Stack.Count;
+            var at = pad is GarbageCan ? pad.Node.Find("Pad")!.Position : pad.Node.Position;
+            Drag(from, at, () => pad.m_ProgressGo.Active, $"{pad.GetType().Name} from {from - origin}");
+            if (pad is GarbageCan)
+                return;
+
+            floor.Stage.Until(() => player.Stack.Count > held, 2f, $"an item from the {pad.GetType().Name}, taken from {from - origin}");
+            Assert.Equal(pad, player.CurPoint);
+        }
+
+        void Drag(Vector3 from, Vector3 to, Func<bool> isThere, string text)
+        {
+            player.Node.Position = Navigation.Snap(from);
+            floor.Stage.Frames(2);
+            var seconds = Vector3.Distance(from, to) / player.PlayerMoveCtr.m_RunSpeed * 1.5f + 0.5f;
+            floor.Stage.WalkStraight(to.WithY(0f), isThere, seconds, text);
+        }
+    });
+
+    private static Vector3 FrontOf(AreaStay stay) => stay.Node.Position.WithY(0f) + Vector3.Back * 1.9f;
 
     /// <summary>
     /// A bot walks from all over a wing with the stick held at a slant, until something stops it. Where two solids stop it, the room
