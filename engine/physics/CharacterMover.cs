@@ -11,6 +11,9 @@ public sealed class CharacterMover : CapsuleCollider
     private const float RoundingSlack = 1e-5f;
     private const float ShortestStride = 0.01f;
 
+    /// <summary>How many times a stride that is not taken is halved and tried again.</summary>
+    private const int StrideHalvings = 4;
+
     private readonly List<Volume> m_Solids = [];
 
     public CharacterMover() => (Radius, Height, Center, Blocks) = (0.35f, 1.8f, new Vector3(0f, 0.9f, 0f), Blocking.None);
@@ -28,15 +31,27 @@ public sealed class CharacterMover : CapsuleCollider
         var strides = (int)MathF.Ceiling(length / MathF.Max(ShortestStride, radius / 2f));
         var position = start;
         for (var i = 0; i < strides; i++)
-        {
-            // In a gap that is too narrow the pushes cannot agree: a stride that ends deeper in solids is not taken.
-            var next = PushOut(position + offset.XZ / strides, radius);
-            if (DepthAt(next, radius) <= MathF.Max(Tolerance, DepthAt(position, radius) + RoundingSlack))
-                position = next;
-        }
+            position = Stride(position, offset.XZ / strides, radius);
 
         var moved = Node.Position + new Vector3(position.X - start.X, offset.Y, position.Y - start.Y);
         Node.Position = moved.WithY(MathF.Max(moved.Y, Physics.GroundHeight));
+    }
+
+    /// <summary>
+    /// In a gap that is too narrow the pushes cannot agree: a stride that ends deeper in solids is not taken. A shorter one may still be,
+    /// so that a mover comes as far into a crook however fast it goes and however long the frame is.
+    /// </summary>
+    private Vector2 Stride(Vector2 position, Vector2 step, float radius)
+    {
+        var limit = MathF.Max(Tolerance, DepthAt(position, radius) + RoundingSlack);
+        for (var halving = 0; halving <= StrideHalvings; halving++, step /= 2f)
+        {
+            var next = PushOut(position + step, radius);
+            if (DepthAt(next, radius) <= limit)
+                return next;
+        }
+
+        return position;
     }
 
     private void CollectSolids(Vector2 position, float reach)

@@ -28,6 +28,8 @@ internal static class Covers
         var sideDoor = At(area.X, (SideDoor.From + SideDoor.To) / 2f);
         side.Add(BoardedDoor(wing.Main, SideDoor.To - SideDoor.From), sideDoor).Turn(0f, 90f, 0f);
         side.ToMesh().Sunlit().ToNode("SideDoor", cover);
+        var neighboursWall = SideWallX - WallThickness / 2f - 2f * HalfWidth;
+        Plug(cover, Rect.FromMinMax(new Vector2(neighboursWall, SideDoor.From), new Vector2(area.X, SideDoor.To)));
         AddBadge(cover, new Vector3(1.2f - HalfWidth, Eaves + 1.7f, SideDoor.From + 0.4f), wing.Main, wing.Icon);
         return cover;
     }
@@ -36,8 +38,18 @@ internal static class Covers
     {
         var area = Rect.FromMinMax(new Vector2(ClinicLeft - 0.32f, HallDepth), new Vector2(HalfWidth - 0.02f, Depth + 0.32f));
         var (from, to) = ClinicDoor;
-        return Build(parent, wing.Origin, area, Palette.Mint.Darker(0.08f), "cure", (from + to) / 2f, to - from);
+        var cover = Build(parent, wing.Origin, area, Palette.Mint.Darker(0.08f), "cure", (from + to) / 2f, to - from);
+        // From the roof's edge, which stands out over the yard's door.
+        Plug(cover, Rect.FromMinMax(new Vector2(area.X, HallDepth - WallThickness / 2f), new Vector2(to, area.Y)));
+        return cover;
     }
+
+    /// <summary>
+    /// Fills a door up to the face of the wall in which it opens, so that whoever walks along the wall slides past the boarded door
+    /// rather than into the recess before it.
+    /// </summary>
+    private static void Plug(Node cover, Rect door) =>
+        cover.Marker("DoorPlug", At(door.Center.X, door.Center.Y)).Solid(door.Width, door.Height);
 
     private static Node Build(Node parent, Vector3 origin, Rect area, Color color, string icon, float doorX, float doorWidth)
     {

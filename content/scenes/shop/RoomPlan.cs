@@ -27,10 +27,15 @@ internal static class RoomPlan
     /// </summary>
     public static readonly (float From, float To) FrontDoor = (-6.6f, 2.2f);
 
-    /// <summary>The way to the yard, along x in the hall's back wall.</summary>
-    public static readonly (float From, float To) YardDoor = (-4.4f, -2.1f);
+    /// <summary>
+    /// The way to the yard, along x in the hall's back wall. It and the clinic's door end where the clinic's wall stands, so that the
+    /// bit of back wall between them is no wider than that wall, and whoever walks along it on either side slides into the door rather
+    /// than into a notch.
+    /// </summary>
+    public static readonly (float From, float To) YardDoor = (-4.4f, ClinicLeft - WallThickness / 2f);
 
-    public static readonly (float From, float To) ClinicDoor = (-1.2f, 1.7f);
+    /// <inheritdoc cref="YardDoor"/>
+    public static readonly (float From, float To) ClinicDoor = (ClinicLeft + WallThickness / 2f, 1.7f);
 
     /// <summary>The way between two wings, along z in the wall that they share.</summary>
     public static readonly (float From, float To) SideDoor = (9.2f, 12f);

@@ -117,6 +117,31 @@ public class PhysicsTests
         Assert.InRange(mover.Node.Position.Z, 2.4f, 2.9f);
     });
 
+    /// <summary>
+    /// A box that stands a little less than the mover's width from a wall leaves a crook that it cannot enter. Slid along the box into
+    /// it, the mover comes to rest at the same place whether it walks or runs, in short frames or long ones.
+    /// </summary>
+    [Theory]
+    [InlineData(5f, 1f / 60f)]
+    [InlineData(10f, 1f / 60f)]
+    [InlineData(5f, 0.1f)]
+    [InlineData(10f, 0.1f)]
+    public void TheMoverComesAsCloseIntoACrookAtAnySpeed(float speed, float frameSeconds) => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        Wall(0f, 3f, 10f, 0.4f);
+        Wall(1f, 1.8f, 1f, 1f);
+        var mover = At(-1f, 0f).Add<CharacterMover>();
+
+        for (var time = 0f; time < 3f; time += frameSeconds)
+            mover.Move(new Vector3(0.5f, -9.8f, 1f) * speed * frameSeconds);
+
+        // Where the mover touches both the box's corner and the wall.
+        var height = 2.8f - 0.35f;
+        var touch = 0.5f - MathF.Sqrt(0.35f * 0.35f - MathF.Pow(height - 2.3f, 2f));
+        AssertNear(new Vector3(touch, 0f, height), mover.Node.Position, 0.02f);
+    });
+
     private static BoxCollider Trigger(string name, float x) =>
         At(x, 0f, name).Add<Reporter>().Node.Add(new BoxCollider { IsTrigger = true });
 
