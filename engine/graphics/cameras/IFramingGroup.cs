@@ -10,6 +10,9 @@ public interface IFramingGroup
     /// Appends the points of the world to keep in the clear part of the view, the most wanted first. Where not all of them fit, the
     /// camera keeps as many as it can from the first on.
     /// </summary>
-    /// <returns>How many of the first points the camera may back away for; it keeps the others only where sliding does.</returns>
+    /// <returns>
+    /// How many of the first points the camera keeps before any of the others. It backs away as far as it may for all of them, but
+    /// for the others only as far as they fit.
+    /// </returns>
     int CollectPoints(Node followed, List<Vector3> points);
 }

@@ -103,7 +103,7 @@ public sealed class VirtualCamera : Component
             return default;
 
         m_Points.Clear();
-        var mayBackAwayFor = Math.Clamp(Group.CollectPoints(Follow, m_Points), 0, m_Points.Count);
+        var firstKept = Math.Clamp(Group.CollectPoints(Follow, m_Points), 0, m_Points.Count);
         var clear = Group.GetClearViewport();
         if (m_Points.Count == 0 || clear.IsEmpty)
             return default;
@@ -117,13 +117,16 @@ public sealed class VirtualCamera : Component
             m_Points[i] = inverse.Rotate(m_Points[i] - place);
 
         var mostBack = Vector3.Distance(Offset, LookOffset) * MostPullBack;
-        var fits = GetLongestRun(0, mayBackAwayFor, mostBack, view, low, high);
+        var fits = GetLongestRun(0, firstKept, mostBack, view, low, high);
         if (fits == 0)
             return default;
 
         var back = MathF.Max(0f, GetPullBack(fits, view, low, high));
-        if (fits == mayBackAwayFor)
-            fits = GetLongestRun(fits, m_Points.Count, back, view, low, high);
+        if (fits == firstKept)
+        {
+            fits = GetLongestRun(fits, m_Points.Count, mostBack, view, low, high);
+            back = MathF.Max(back, GetPullBack(fits, view, low, high));
+        }
         else
         {
             // Past the place where the next point stops fitting, the camera comes back in as fast as that point's need grows, so

@@ -12,6 +12,9 @@ public sealed class ShopFraming : IFramingGroup
     /// <summary>Half the width of a guest's wish bubble, which is wider than the guest.</summary>
     private const float GuestHalfWidth = 0.6f;
 
+    /// <summary>How far a guest in the line reaches towards the street, and so down the screen, from the middle of its place.</summary>
+    private const float GuestHalfDepth = 0.5f;
+
     /// <summary>The top of a wish bubble over a small guest and over a tall one.</summary>
     private const float SmallGuestReach = 2.8f;
 
@@ -37,7 +40,7 @@ public sealed class ShopFraming : IFramingGroup
         return new Rect(clear.Min / Screen.Size, clear.Size / Screen.Size);
     }
 
-    /// <returns>The count of the points of the followed node, the board and the line: the camera backs away for them, not for an arrow.</returns>
+    /// <returns>The count of the points of the followed node, the board and the line, which an arrow never displaces.</returns>
     public int CollectPoints(Node followed, List<Vector3> points)
     {
         var at = followed.Position;
@@ -54,7 +57,8 @@ public sealed class ShopFraming : IFramingGroup
                 AddGuest(slot.target.Position, reach, points);
         }
 
-        var mayBackAwayFor = points.Count;
+
+        var wanted = points.Count;
         foreach (var arrow in Shop.Scene.areaModule.ShownArrows)
         {
             if (!arrow.IsActiveInScene || (arrow.Position - at).XZ.Length() > ArrowReach)
@@ -64,7 +68,7 @@ public sealed class ShopFraming : IFramingGroup
             points.Add(arrow.Position + Vector3.Up * ArrowHeight);
         }
 
-        return mayBackAwayFor;
+        return wanted;
     }
 
     /// <summary>The line of the wing in which a point lies: the one whose head is nearest.</summary>
@@ -99,7 +103,7 @@ public sealed class ShopFraming : IFramingGroup
         foreach (var side in (ReadOnlySpan<float>)[-GuestHalfWidth, GuestHalfWidth])
         {
             var foot = feet + Vector3.Right * side;
-            points.Add(foot);
+            points.Add(foot + Vector3.Back * GuestHalfDepth);
             points.Add(foot + Vector3.Up * reach);
         }
     }
