@@ -9,6 +9,9 @@ public sealed class ShopFraming : IFramingGroup
     /// <summary>From the feet to over the head of the avatar, with a stack of a few items in the hands.</summary>
     private const float FollowedHeight = 2.2f;
 
+    /// <summary>How far the avatar reaches towards the street, and so down the screen, from its feet.</summary>
+    private const float FollowedHalfDepth = 0.4f;
+
     /// <summary>Half the width of a guest's wish bubble, which is wider than the guest.</summary>
     private const float GuestHalfWidth = 0.6f;
 
@@ -44,7 +47,7 @@ public sealed class ShopFraming : IFramingGroup
     public int CollectPoints(Node followed, List<Vector3> points)
     {
         var at = followed.Position;
-        points.Add(at);
+        points.Add(at + Vector3.Back * FollowedHalfDepth);
         points.Add(at + Vector3.Up * FollowedHeight);
         if (FindNearestLine(at) is { } line)
         {
