@@ -144,6 +144,51 @@ public sealed class GraphicsTests
         Assert.Equal(0.5f, camera.WorldToViewport(target.Position).Y, 0.001f);
     });
 
+    /// <summary>
+    /// The camera keeps its framing while the group fits, slides and backs away no further than it may to fit the leading points, and
+    /// leaves out a point that would need more.
+    /// </summary>
+    [Fact]
+    public void AFramingKeepsTheLeadingPointsOfItsGroupInTheClearPartOfTheView() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var camera = TestShapes.CreateCamera();
+        var target = new Node("Target");
+        var group = new PointGroup(new Rect(0.2f, 0.1f, 0.7f, 0.6f));
+        var offset = new Vector3(0f, 10f, -10f);
+        new Node("Framing").Add(new VirtualCamera { Follow = target, Offset = offset, Group = group, MostPullBack = 0.5f });
+
+        group.Points.Add(target.Position);
+        stage.Frames();
+        Assert.Equal(offset, camera.Node.Position);
+
+        group.Points.AddRange([new Vector3(-7f, 0f, -2f), new Vector3(3f, 1f, 6f), new Vector3(200f, 0f, 0f)]);
+        stage.Frames();
+        // The leading points may lie on the edge of the clear part.
+        var edge = new Vector2(0.001f);
+        var clear = new Rect(group.Clear.Min - edge, group.Clear.Size + 2f * edge);
+        foreach (var kept in group.Points.Take(3))
+            Assert.True(clear.Contains(camera.WorldToViewport(kept).XY), $"{kept} at {camera.WorldToViewport(kept)}");
+
+        Assert.False(group.Clear.Contains(camera.WorldToViewport(group.Points[^1]).XY));
+        Assert.InRange(Vector3.Distance(camera.Node.Position, target.Position), offset.Length() + 0.1f, 1.5f * offset.Length() + 0.001f);
+        Assert.Equal(Quaternion.LookAlong(-offset).Rotate(Vector3.Forward), camera.Node.Forward);
+    });
+
+    private sealed class PointGroup(Rect clear) : IFramingGroup
+    {
+        public List<Vector3> Points { get; } = [];
+        public Rect Clear => clear;
+
+        public Rect GetClearViewport() => clear;
+
+        public int CollectPoints(Node followed, List<Vector3> points)
+        {
+            points.AddRange(Points);
+            return Points.Count;
+        }
+    }
+
     [Fact]
     public void ASteadyFrameAndItsDrawListAllocateNothing() => Isolated.Run(() =>
     {

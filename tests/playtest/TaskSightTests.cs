@@ -86,11 +86,9 @@ public sealed class TaskSightTests
     /// <summary>Where a point shows once the camera has caught up with the player, as it soon does when they stand.</summary>
     private static Vector2 FromWhereThePlayerStands(Vector3 point)
     {
-        var (camera, walking) = (Camera.Main!, CameraMgr.S.followCamera);
+        var camera = Camera.Main!;
         var (position, rotation, fieldOfView) = (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView);
-        camera.Node.Position = walking.Follow!.Position + walking.Offset;
-        camera.Node.Rotation = Quaternion.LookAlong(walking.LookOffset - walking.Offset);
-        camera.FieldOfView = walking.GetFieldOfView(camera.Aspect);
+        (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView) = CameraMgr.S.followCamera.GetSettledPose(camera.Aspect);
         var screen = camera.WorldToScreen(point).XY;
         (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView) = (position, rotation, fieldOfView);
         return screen;

@@ -24,6 +24,12 @@ internal static class HudTemplate
     /// <summary>Right of the boosts: the screen is open floor from here.</summary>
     private const float OpenFloorLeft = Margin + BoostSize + 20f;
 
+    /// <summary>Below the task bar and the map button, whichever reaches lower.</summary>
+    private const float ClearTop = 224f;
+
+    /// <summary>What the camera keeps the line in above the banner: the foot of a wish bubble's tip.</summary>
+    private const float ClearAboveBanner = 8f;
+
     public static GamingPanel Build(UiNode root)
     {
         var joystick = AddJoystick(root);
@@ -33,6 +39,8 @@ internal static class HudTemplate
         var vip = AddBoost(root, RewardType.Vip, "crown", "HudVip", Palette.Lilac, row: 0);
         AddBoost(root, RewardType.SpeedUp, "speed", "HudSpeedUp", Palette.Sky, row: 1);
         AddSkatesCountdown(root);
+        var clearView = root.Group("ClearView")
+            .Fill(left: OpenFloorLeft, top: ClearTop, right: Margin, bottom: PlaceholderAdView.BannerHeight + ClearAboveBanner);
         var openFloor = root.Group("OpenFloor").Fill(left: OpenFloorLeft, top: 350f, right: 80f, bottom: PlaceholderAdView.BannerHeight + 80f);
 
         // The rules always allow cheating, so it is this corner that keeps the cheats from a player.
@@ -46,6 +54,7 @@ internal static class HudTemplate
             Ready = ready,
             m_MoodTip = AddMoodTip(openFloor),
             m_MoodFollowPos = openFloor.Group("MoodFollowPos", 0f, 0f),
+            m_ClearView = clearView,
             moneyText = purse,
             taskUI = taskBar,
             rewardBtn = vip,

@@ -19,6 +19,12 @@ internal static class ShopCameras
     /// <summary>While working, the player looks this far towards the street, so that the line of guests stays in view.</summary>
     private const float TowardsTheLine = -1.5f;
 
+    /// <summary>
+    /// How far the walking and working cameras back away, beyond their distance, to keep the line in view from the back of the hall and
+    /// the front of the clinic; the avatar then shows at worst a little over half as tall.
+    /// </summary>
+    private const float MostPullBack = 0.6f;
+
     /// <summary>The lines of sight through the corners of the widest framing, in a window three times as wide as high.</summary>
     private static readonly Vector3[] s_CornerRays =
     [
@@ -31,13 +37,17 @@ internal static class ShopCameras
     {
         var root = new Node("Cameras");
         var follow = Framing(root, "Follow", distance: 26f, fieldOfView: 42f, damping: 0.12f, ahead: UpTheHall);
+        var focus = Framing(root, "Focus", distance: 23f, fieldOfView: 42f, damping: 0.12f, ahead: TowardsTheLine);
+        foreach (var keeper in (VirtualCamera[])[follow, focus])
+            (keeper.Group, keeper.MostPullBack) = (new ShopFraming(), MostPullBack);
+
         var main = new Node("Main Camera", root) { Tag = Camera.MainTag, Position = follow.Offset, Euler = new Vector3(Pitch, 0f, 0f) };
         main.Add(new Camera { FieldOfView = follow.FieldOfView, Near = 4f, Far = 300f, Background = Palette.Lawn });
 
         root.Add(new CameraMgr
         {
             followCamera = follow,
-            focusCamera = Framing(root, "Focus", distance: 23f, fieldOfView: 42f, damping: 0.12f, ahead: TowardsTheLine),
+            focusCamera = focus,
             guideCamera = Framing(root, "Guide", distance: 19f, fieldOfView: 60f),
             mapCamera = Framing(root, "Map", distance: 125f, fieldOfView: 42f, ahead: 9f),
             skinWallCamera = Framing(root, "SkinWall", distance: 58f, fieldOfView: 42f),

@@ -36,4 +36,4 @@ internal sealed class CameraRig : AbstractSystem
 }
 
 /// <summary>Where a camera stands and how wide it sees.</summary>
-internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView);
+public readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView);

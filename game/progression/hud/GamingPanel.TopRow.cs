@@ -9,8 +9,14 @@ public partial class GamingPanel
     private readonly List<Rect> m_TopRow = [];
     private int m_TopRowFrame = -1;
 
+    /// <summary>The part of the screen that no control of the HUD lies over, nor the banner; the shop's camera keeps the play in it.</summary>
+    internal UiNode m_ClearView = null!;
+
     /// <summary>The HUD while it is open.</summary>
     public static GamingPanel? Shown => UIMgr.S.FindPanel(UIID.GamingPanel) as GamingPanel;
+
+    /// <summary>The screen rectangle of the part of the screen that no control of the HUD lies over, nor the banner.</summary>
+    public Rect ClearScreenRect => m_ClearView.GetScreenRect();
 
     /// <summary>True when a shown control of the top row, the purse, the task card or the settings, meets a rectangle on the screen.</summary>
     public bool IsUnderTopRow(Rect screen)

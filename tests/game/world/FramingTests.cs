@@ -1,6 +1,7 @@
 using Brivo;
 using Tovrane.Content;
 using Tovrane.Game;
+using Tovrane.Playtest;
 
 namespace Tovrane.Tests.Game;
 
@@ -57,16 +58,34 @@ public class FramingTests
         }
     });
 
+    /// <summary>
+    /// From the door, the inner kennels, the aisle between the stays and the back of the hall, walking, the avatar, the board of the
+    /// stars and the whole line with its bubbles show clear of the HUD, in windows from three times as tall as wide to four times as wide.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 1800)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    [InlineData(2000, 500)]
+    public void TheLineAndTheAvatarShowClearOfTheHudInEveryShape(int width, int height) => Isolated.Run(() =>
+    {
+        using var stage = Career.At(1);
+        stage.Host.Resize(width, height);
+        var door = Shop.Scene.ActiveArea.playerPos.Position;
+        foreach (var stand in (Vector3[])[default, new(-3.2f, 0f, 1f), new(0f, 0f, 6.2f), new(-2f, 0f, 12.6f)])
+        {
+            Shop.Player.Node.Position = Navigation.Snap(door + stand);
+            stage.Seconds(2f);
+            var hidden = HudCover.FindHidden(Career.Hud, Shop.Player.Node);
+            Assert.True(hidden.Count == 0, $"from {stand}: {string.Join("; ", hidden)}");
+        }
+    });
+
     /// <summary>A guest's middle, above the ground.</summary>
     private const float GuestHeight = 0.5f;
 
-    /// <summary>True when a screen point is inside the window and over the world, under none of the HUD's controls nor the banner.</summary>
-    internal static bool IsInClearView(GamingPanel hud, Vector2 screen)
-    {
-        var bottom = PlaceholderAdView.BannerHeight * hud.UiNode.GetScreenRect().Height / hud.UiNode.Rect.Height;
-        return new Rect(0f, bottom, Screen.Width, Screen.Height - bottom).Contains(screen)
-            && !Controls(hud).Any(control => control.GetScreenRect().Contains(screen));
-    }
+    /// <inheritdoc cref="HudCover.IsInClearView"/>
+    internal static bool IsInClearView(GamingPanel hud, Vector2 screen) => HudCover.IsInClearView(hud, screen);
 
     /// <summary>
     /// The rectangles of the HUD's top row, with all that its controls hold: the purse with its coin, the task card and the settings.
@@ -91,12 +110,6 @@ public class FramingTests
         for (var i = 0; i < node.ChildCount; i++)
             AddShown(node.Child(i), rects);
     }
-
-    private static IEnumerable<UiNode> Controls(GamingPanel hud) =>
-    [
-        hud.moneyText.UiNode, hud.taskUI.UiNode, hud._setting.UiNode, hud.m_BtnMap.UiNode,
-        .. hud.Node.GetAllInChildren<RewardBtn>().Select(boost => boost.UiNode),
-    ];
 
     /// <summary>
     /// From the door the board shows whole with its name, walking and working; from a kennel it shows whole or lies out of view,

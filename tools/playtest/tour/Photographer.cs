@@ -13,6 +13,9 @@ internal sealed class Photographer
     private static readonly (int Width, int Height) s_Wide = (1600, 900);
     private static readonly (int Width, int Height)[] s_OtherSizes = [(360, 640), (1080, 2400), s_Wide];
 
+    /// <summary>Besides the default window, which is nine by sixteen: one three times as tall as wide, a wide one, and one four times as wide.</summary>
+    private static readonly (int Width, int Height)[] s_OtherShapes = [(400, 1200), s_Wide, (2000, 500)];
+
     private readonly Host m_Host;
     private readonly string m_Folder;
     private readonly HashSet<string> m_Faults = [];
@@ -96,6 +99,32 @@ internal sealed class Photographer
         ShootAt(s_Wide, name);
     }
 
+    /// <summary>
+    /// Takes the picture in the default window and in windows from three times as tall as wide to four times as wide, and reports
+    /// what each shows of the play out of view or under the HUD.
+    /// </summary>
+    /// <param name="name">The picture's name.</param>
+    /// <param name="findHidden">Tells what of the play the window hides.</param>
+    public void ShootAtFourShapes(string name, Func<IEnumerable<string>> findHidden)
+    {
+        Shoot(name);
+        Check($"{m_Host.Options.Width}x{m_Host.Options.Height}");
+        foreach (var (width, height) in s_OtherShapes)
+        {
+            ResizeStill(width, height);
+            Shoot($"{name}-{width}x{height}");
+            Check($"{width}x{height}");
+        }
+
+        ResizeStill(m_Host.Options.Width, m_Host.Options.Height);
+
+        void Check(string window)
+        {
+            foreach (var fault in findHidden())
+                Report($"{name} in {window}: {fault}");
+        }
+    }
+
     /// <summary>Waits until a panel has popped in, and takes its picture.</summary>
     public T ShootPanel<T>(UIID id, string? name = null) where T : AbstractPanel
     {
@@ -131,6 +160,14 @@ internal sealed class Photographer
     {
         m_Host.Step(FrameSeconds);
         HeadlessGame.WaitForTables();
+    }
+
+    /// <summary>Changes the window's shape and lays it out, without running the game on, so that the shop goes on as it would have.</summary>
+    private void ResizeStill(int width, int height)
+    {
+        m_Host.Resize(width, height);
+        for (var frame = 0; frame < 3; frame++)
+            m_Host.Step(0f);
     }
 
     private void Resize(int width, int height)

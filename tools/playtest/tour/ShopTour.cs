@@ -142,13 +142,16 @@ internal sealed class ShopTour(Photographer photographer)
         ShowWing(wing, "new");
     }
 
-    /// <summary>The hall and the back of a wing, through the player's own camera.</summary>
+    /// <summary>
+    /// The hall and the back of a wing, through the player's own camera, in windows of four shapes; none may hide the line or the
+    /// task's arrows under the HUD.
+    /// </summary>
     private void ShowWing(AnimalType wing, string state)
     {
         foreach (var (place, depth) in new[] { ("hall", 4f), ("back", 17f) })
         {
             LookAt(Door(wing) + Vector3.Forward * depth);
-            photographer.ShootAlsoWide($"{wing}-{state}-{place}");
+            photographer.ShootAtFourShapes($"{wing}-{state}-{place}", () => HudCover.FindHidden(Hud, m_Spot));
             ClosePopups();
         }
     }
