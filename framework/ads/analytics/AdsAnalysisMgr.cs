@@ -44,13 +44,14 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
 
     public override void OnSingletonInit()
     {
+        UpdateInterval();
         if (m_ShowInterTime is [var baseInterval, ..])
         {
             for (var i = 0; i < userGradeCount; i++)
                 m_UserGradeValue[i] = i * (baseInterval / userGradeCount);
         }
 
-        UpdateInterval();
+        UpdateGrade();
         Timer.S.Post2Really(_ => Count(PLAY_MINTIME, ref m_PlayMinTime), SecondsPerMinute, -1);
         StartIntervalTimer();
     }
