@@ -57,7 +57,7 @@ public sealed class CloudMgr : TSceneSingleton<CloudMgr>
 
     private static void LogFailure(string message) => Log.e($"{nameof(CloudMgr)}   :{message}");
 
-    /// <param name="callsBackFirst">Whether a refusal by the server reaches the error callback before the log.</param>
+    /// <param name="callsBackFirst">Whether a failure reaches the error callback before it is logged.</param>
     private static void Send(
         WebCallOptions request, Action<string> success, Action<string> error, Action<string> logFailure, bool callsBackFirst = false)
     {
@@ -83,20 +83,18 @@ public sealed class CloudMgr : TSceneSingleton<CloudMgr>
             }
         }
 
-        void Refuse(string reason)
+        void Refuse(string reason) => Fail(() => Log.e(reason), reason);
+
+        void Abandon(string reason) => Fail(() => logFailure(reason), "");
+
+        void Fail(Action log, string reason)
         {
             if (callsBackFirst)
                 error(reason);
 
-            Log.e(reason);
+            log();
             if (!callsBackFirst)
                 error(reason);
-        }
-
-        void Abandon(string reason)
-        {
-            logFailure(reason);
-            error("");
         }
     }
 }

@@ -30,6 +30,24 @@ public class CloudTests
         Assert.Equal(isAccepted ? 0 : 1, stage.Errors.Count(error => error.Contains("403 >>> ")));
     });
 
+    [Fact]
+    public void AnUploadThatReachesNoServerFailsOnceAndThenLogs() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var server = new LoopbackServer(_ => null);
+        var url = server.Url;
+        server.Dispose();
+        CloudStoreSettings.S = new() { Endpoint = url + "/", PublicToken = "token", PrivateKey = "key" };
+        List<string> outcomes = [];
+
+        CloudMgr.S.Upload("a.json", "{}", outcomes.Add, () => outcomes.Add($"failed, {stage.Errors.Length} logged"));
+        stage.UntilBackground(() => outcomes.Count > 0);
+        stage.Seconds(1f);
+
+        Assert.Equal(["failed, 0 logged"], outcomes);
+        Assert.StartsWith("CloudMgr   :", Assert.Single(stage.Errors));
+    });
+
     [Theory]
     [InlineData("/text", "got {{\"a\":\"bc\"} 7")]
     [InlineData("/missing", "error 404 >>> HTTP 404 NotFound 7")]
