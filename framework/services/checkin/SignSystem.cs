@@ -30,11 +30,15 @@ public sealed class SignSystem : TSingleton<SignSystem>
 
         public SignState(string name, int maxSignIndex)
         {
+            this.name = name;
             m_LastSignDayIndexKey = $"signindex_key_{name}_1298";
             m_LastSignDayKey = $"sign_key_{name}_1298";
             this.maxSignIndex = maxSignIndex;
             Load();
         }
+
+        /// <summary>Names the track's preferences.</summary>
+        public string name { get; }
 
         public int maxSignIndex { get; }
 
