@@ -20,6 +20,8 @@ public class PressAndHoldButton : Component, IPointerDownListener, IPointerUpLis
     private float m_PointDownTimer;
     private Vector3 m_ScaleOrigin;
     private Sprite? m_SprOrigin;
+
+    // Not the state at creation: a button that starts disabled would keep its enabled look until it was enabled and disabled again.
     private bool m_LastInterState = true;
 
     public event Action? onPointerUp;

@@ -121,4 +121,27 @@ public class UtilityTests
             Assert.Equal((expected, Vector3.One), (holds, button.Node.LocalScale));
         }
     });
+
+    [Fact]
+    public void AButtonThatStartsDisabledLooksSoAndIgnoresPressesUntilItIsEnabled() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var (look, disabledLook) = (new Sprite(new Texture(1, 1)), new Sprite(new Texture(2, 2)));
+        var picture = new UiNode("button").Add<Picture>();
+        picture.Sprite = look;
+        var button = picture.Node.Add(new PressAndHoldButton { interactable = false, m_SprDisable = disabledLook });
+        var presses = 0;
+        button.onHoldEnough += _ => presses++;
+        button.onClick += _ => presses++;
+
+        button.OnPointerDown(new PointerEvent());
+        stage.Seconds(1f);
+        button.OnPointerClick(new PointerEvent());
+        Assert.Equal((disabledLook, 0, Vector3.One), (picture.Sprite, presses, button.Node.LocalScale));
+
+        button.interactable = true;
+        stage.Seconds(0.1f);
+        button.OnPointerClick(new PointerEvent());
+        Assert.Equal((look, 1), (picture.Sprite, presses));
+    });
 }
