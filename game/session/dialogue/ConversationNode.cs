@@ -1,7 +1,3 @@
-using Brivo;
-
-namespace Tovrane.Game;
-
 /// <summary>Who speaks a line.</summary>
 public enum ConversationBelong
 {

@@ -1,7 +1,5 @@
 using System.Text.Json;
 
-namespace Tovrane.Game;
-
 /// <summary>The dialogues of every level, as they are stored.</summary>
 public class TalkLevelEntity
 {

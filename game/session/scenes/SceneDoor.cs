@@ -1,4 +1,4 @@
-namespace Tovrane.Game;
+using Tovrane.Game;
 
 /// <summary>The door to the next level. It reports the player's coming near as a trigger entry, once per approach.</summary>
 public class SceneDoor : Component

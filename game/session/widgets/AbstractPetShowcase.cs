@@ -43,25 +43,3 @@ public abstract class AbstractPetShowcase(EventID announcement) : Component
         OnModelCreated(model);
     }
 }
-
-/// <summary>The album's showcase. Its second child may hold a marker per skin id that gives the model's placement.</summary>
-public class SelectPetObjScript() : AbstractPetShowcase(EventID.OnSelectPetObjChange)
-{
-    protected override int SkinId(int announced) => announced;
-
-    protected override void OnModelCreated(Node model)
-    {
-        if (Node.Child(1).Find(model.Name) is { } marker)
-            (model.LocalPosition, model.LocalRotation, model.LocalScale) = (marker.LocalPosition, marker.LocalRotation, marker.LocalScale);
-
-        model.Add<RandomAnimalPos>();
-    }
-}
-
-/// <summary>The showcase of the home pets, which are announced by their index among the cats.</summary>
-public class SelectHomePetObjScript() : AbstractPetShowcase(EventID.OnSelectHomePetObjChange)
-{
-    private const int CatIdBase = 20000;
-
-    protected override int SkinId(int announced) => CatIdBase + announced;
-}

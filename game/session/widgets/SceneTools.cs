@@ -1,4 +1,4 @@
-namespace Tovrane.Game;
+using Tovrane.Game;
 
 /// <summary>A scene's list of its service areas, with the hooks of an authoring tool. They do nothing in the running game.</summary>
 public class Test : Component
