@@ -19,19 +19,29 @@ internal static class Pads
     private const float LockTriggerSize = LockSize * Canvas.WorldUnitsPerUnit;
     private const float LockNearReach = 0.5f;
 
+    /// <summary>The plate of the level of a lock that a later task opens.</summary>
+    private static readonly Color LevelColor = Palette.Mocha;
+
     /// <summary>Makes a node the pad at which an area is bought.</summary>
     public static LockPoint AddLockPoint(Node node, string icon)
     {
-        AddLockPad(node, icon);
+        var level = AddLockPad(node, icon);
         ShopEffects.LockPaid(node);
-        return node.Add(new LockPoint { m_Sp = [Kit.IconSprite("coin")], m_CurrentTaskColor = TaskBarTemplate.NumberColor });
+        return node.Add(new LockPoint
+        {
+            m_Sp = [Kit.IconSprite("coin")],
+            m_LevelPlate = level,
+            m_CurrentTaskColor = TaskBarTemplate.NumberColor,
+        });
     }
 
     /// <summary>
     /// Adds a square pad with two faces: "On" shows what is sold and its price, "Off" the level that opens it. The numbers lie along
-    /// the near edge, where a player on the pad does not hide them.
+    /// the near edge, where a player on the pad does not hide them. The level is written on a plate like the task bar's number, in
+    /// that plate's colour while the current task opens the lock.
     /// </summary>
-    public static void AddLockPad(Node node, string icon)
+    /// <returns>The level's plate, whose colour tells whether the current task opens the lock.</returns>
+    public static Picture AddLockPad(Node node, string icon)
     {
         AddNearReachingTrigger(node, LockTriggerSize, LockTriggerSize, LockNearReach);
         var canvas = AddFloorCanvas(node, LockSize);
@@ -45,7 +55,11 @@ internal static class Pads
 
         var off = AddFace(canvas, "Off", Palette.Cocoa.WithAlpha(0.16f), Palette.Cocoa.WithAlpha(0.2f));
         off.Icon("lock", 92f).At(0f, 38f).Color = Color.White.WithAlpha(0.85f);
-        AddNumber(off, "text_lv", 60f).Outlined().Sized(196f, 90f).At(0f, -54f);
+        var level = off.Group("Level", 196f, 84f).At(0f, -54f);
+        level.Plate(Palette.Cocoa, Kit.Pill);
+        var plate = level.Plate(LevelColor, Kit.Pill).Fill(5f);
+        AddNumber(level, "text_lv", 60f).Fill();
+        return plate;
     }
 
     /// <summary>Adds a round pad that shows an icon, and returns the icon.</summary>

@@ -104,10 +104,11 @@ internal static partial class Stations
     public static FloorAreaLock FloorLock(Node parent, int id, AnimalType type, Vector3 position)
     {
         var node = new Node($"{id}", parent) { LocalPosition = position };
-        Pads.AddLockPad(node, FloorIcon(id));
+        var level = Pads.AddLockPad(node, FloorIcon(id));
         return node.Add(new FloorAreaLock
         {
             m_ID = id,
+            m_LevelPlate = level,
             animalType = type,
             m_Sp = [.. Enum.GetValues<NeedItemType>().Select(PaymentIcon)],
             m_CurrentTaskColor = TaskBarTemplate.NumberColor,

@@ -17,6 +17,9 @@ public abstract class AbstractLockPoint : PointBase
     /// </summary>
     internal Color m_CurrentTaskColor = Color.White;
 
+    /// <summary>The plate that the level is written on, which takes that colour in place of the level's text</summary>
+    internal Picture? m_LevelPlate;
+
     /// <summary>Fades the pad's face, which the level and the price are written on.</summary>
     private CanvasGroup? m_Face;
 
@@ -79,16 +82,29 @@ public abstract class AbstractLockPoint : PointBase
         label is not null && label.Node.IsActiveInScene && label.UiNode.GetScreenRect() is var rect
         && (rect.YMax > Screen.Height || hud.IsUnderTopRow(rect));
 
+    /// <summary>The colour that tells whether the current task opens the lock: its plate's, or without one its level's.</summary>
+    internal Color LevelShade
+    {
+        get => m_LevelPlate?.Color ?? m_TxtLv!.Color;
+        private set
+        {
+            if (m_LevelPlate is not null)
+                m_LevelPlate.Color = value;
+            else
+                m_TxtLv!.Color = value;
+        }
+    }
+
     private void ShowTaskColour()
     {
         if (m_TxtLv is null || IsOpenedByCurrentTask == m_IsCurrentTask)
             return;
 
         if (!m_IsCurrentTask)
-            m_LevelColor = m_TxtLv.Color;
+            m_LevelColor = LevelShade;
 
         m_IsCurrentTask = !m_IsCurrentTask;
-        m_TxtLv.Color = m_IsCurrentTask ? m_CurrentTaskColor : m_LevelColor;
+        LevelShade = m_IsCurrentTask ? m_CurrentTaskColor : m_LevelColor;
     }
 
     protected override void OnPlayerEnter()

@@ -7,21 +7,29 @@ public class LockTests
 {
     private const int Clinic = 1001501;
 
+    /// <summary>
+    /// The task bar's badge says the player's level as the locks say theirs, and the locks that the task opens are written on a plate of
+    /// the badge's colour.
+    /// </summary>
     [Theory]
     [InlineData(9)]
     [InlineData(21)]
-    public void TheLevelsOfTheLocksThatTheTaskOpensTakeTheColourOfItsNumber(int task) => Isolated.Run(() =>
+    public void TheLevelsOfTheLocksThatTheTaskOpensTakeTheStyleOfItsBadge(int task) => Isolated.Run(() =>
     {
         using var stage = Career.At(task);
         stage.Frames(2);
-        var taskColor = Career.Hud.taskUI.TxttaskLevel.Node.Parent!.GetAllInChildren<Picture>()[^1].Color;
+        var badge = Career.Hud.taskUI.TxttaskLevel;
+        var taskColor = badge.Node.Parent!.GetAllInChildren<Picture>()[^1].Color;
 
         var locks = Scenes.FindComponents<AbstractLockPoint>().Where(point => point.m_TxtLv is not null).ToList();
-        var (opened, others) = (locks.Where(point => point.IsOpenedByCurrentTask).ToList(), locks.Where(point => !point.IsOpenedByCurrentTask));
+        var opened = locks.Where(point => point.IsOpenedByCurrentTask).ToList();
+        var others = locks.Where(point => !point.IsOpenedByCurrentTask);
 
+        Assert.Equal($"Lv.{task}", badge.Text);
         Assert.NotEmpty(opened);
-        Assert.All(opened, point => Assert.Equal(taskColor, point.m_TxtLv!.Color));
-        Assert.All(others, point => Assert.NotEqual(taskColor, point.m_TxtLv!.Color));
+        Assert.All(opened, point => Assert.Equal((taskColor, badge.Text), (point.LevelShade, point.m_TxtLv!.Text)));
+        Assert.All(others, point => Assert.NotEqual(taskColor, point.LevelShade));
+        Assert.All(locks, point => Assert.Equal(badge.Color, point.m_TxtLv!.Color));
     });
 
     [Fact]
