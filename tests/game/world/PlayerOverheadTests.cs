@@ -84,6 +84,30 @@ public class PlayerOverheadTests
         }
     });
 
+    /// <summary>The player waits while the avatar washes a guest: the ring over its head fills with the shower's icon meanwhile.</summary>
+    [Fact]
+    public void TheRingFillsWhileTheAvatarWashesAGuest() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var player = Shop.Player;
+        var shower = (AreaShower)floor.Carry(floor.Call(AnimalType.DOG, AnimalDemandType.SHOWER));
+        floor.Walk(shower.Node, () => player.IsBusy);
+        List<float> fills = [];
+        for (var i = 0; i < 3; i++)
+        {
+            floor.Stage.Seconds(1f);
+            Assert.True(player.m_ProgressGo.Active);
+            Assert.Same(shower.m_WorkIcon, player.prograssSp);
+            fills.Add(player.m_ProgressFill.FillAmount);
+        }
+
+        Assert.Equal(fills.Order(), fills);
+        Assert.InRange(fills[1] - fills[0], 0.15f, 0.25f);
+        floor.Stage.Until(() => !player.IsBusy);
+        floor.Stage.Frames(2);
+        Assert.False(player.m_ProgressGo.Active);
+    });
+
     [Fact]
     public void AnUpgradeBoughtWhileNoticesFloatGetsANoticeOfItsOwn() => Isolated.Run(() =>
     {
