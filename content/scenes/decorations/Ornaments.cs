@@ -39,19 +39,35 @@ internal static class Ornaments
         return model;
     }
 
-    /// <summary>A round rug with a paw print, and from three stars on a scalloped edge.</summary>
+    /// <summary>
+    /// An oblong rug with a fringe along its ends and a trail of paw prints, and from three stars a stripe inside its border. It is
+    /// square-cornered and its prints walk across it, so that it is not taken for a pad, which is round or a rounded square with one
+    /// icon in its middle.
+    /// </summary>
     public static ModelBuilder Rug(Wing wing, int stars)
     {
-        const float Radius = 1.45f;
+        const float Width = 3.4f;
+        const float Depth = 2f;
+        const int Tassels = 9;
         var model = new ModelBuilder();
         var edge = stars == 5 ? Palette.Coin : wing.Main.Lighter(0.25f);
+        var (fringe, pitch) = (Depth - 0.3f, (Depth - 0.3f) / (Tassels - 1));
+        model.Tile(Palette.Cream, (Width / 2f + 0.12f, 0.006f, -fringe / 2f), 0.26f, 0.08f).Repeat(Tassels, (0, 0, pitch)).MirrorX();
+        model.Tile(edge, (0, 0.008f, 0), Width, Depth);
+        model.Tile(Palette.Cream, (0, 0.011f, 0), Width - 0.24f, Depth - 0.24f);
+        var field = wing.Main.Lighter(0.45f);
+        model.Tile(field, (0, 0.014f, 0), Width - 0.44f, Depth - 0.44f);
         if (stars >= 3)
-            model.Disc(edge, (0, 0.008f, Radius), 0.29f, sides: 8).Around(16);
+        {
+            model.Tile(edge, (0, 0.015f, 0), Width - 0.62f, Depth - 0.62f);
+            model.Tile(field, (0, 0.016f, 0), Width - 0.74f, Depth - 0.74f);
+        }
 
-        model.Disc(edge, (0, 0.008f, 0), Radius, sides: 28);
-        model.Disc(Palette.Cream, (0, 0.011f, 0), Radius - 0.14f, sides: 28);
-        model.Disc(wing.Main.Lighter(0.45f), (0, 0.014f, 0), Radius - 0.24f, sides: 28);
-        model.Add(PawPrint(Palette.Cream), (0, 0.017f, 0)).Scale(1.5f);
+        ReadOnlySpan<(float X, float Z, float Yaw)> prints =
+            [(-1.1f, -0.35f, 60f), (-0.4f, 0.2f, 70f), (0.4f, -0.25f, 80f), (1.1f, 0.3f, 70f)];
+        foreach (var (x, z, yaw) in prints)
+            model.Add(PawPrint(Palette.Cream), (x, 0.018f, z)).Scale(0.5f).Turn(0f, yaw, 0f);
+
         return model;
     }
 
