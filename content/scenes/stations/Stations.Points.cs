@@ -55,7 +55,7 @@ internal static partial class Stations
         });
         var bin = AddItemPoint<GarbageCan>(node, type, "bin", ringAt: default);
         bin.m_ProgressIcon = bin.m_ProgressGo.Find("bin")!.Get<Picture>();
-        bin.m_ItemSprites = [.. ((string[])["drink", WishIcons.For(type, "eat"), "poop", "cure"]).Select(Kit.IconSprite)];
+        bin.m_ItemSprites = [.. WishIcons.OfCarried(type).Select(Kit.IconSprite)];
         return bin;
     }
 

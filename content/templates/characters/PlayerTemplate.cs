@@ -82,14 +82,20 @@ internal static class PlayerTemplate
         player.m_ProgressImage = progress.Icon("paw", 62f);
 
         // Beside the hips, which are lower than the bubble of any animal within reach and than the prices behind the player: the
-        // count and the full mark on the left, the coins on the right.
-        player._pickUpCount = overhead.Text("", 50f).Outlined().Aligned(UiAlign.Right).Sized(150f, 70f).At(UiAlign.Right, -66f, -132f).Named("Count").Inactive();
+        // count with the kinds carried and the full mark on the left, the coins on the right. The player moves the count across
+        // while it would hide something on its side.
+        var hands = overhead.Group("Hands", 0f, 70f).At(UiAlign.Right, -66f, -132f).AsRow(2f);
+        hands.Add(new ContentFitter { FitsWidth = true });
+        player.m_HandsRow = hands;
+        player.m_KindIcons = [.. WishIcons.OfCarried(AnimalType.DOG).Select(icon => hands.Icon(icon, 64f).Inactive())];
+        player.m_FoodSprites = [.. Enum.GetValues<AnimalType>().Select(type => Kit.IconSprite(WishIcons.For(type, "eat")))];
+        player._pickUpCount = hands.Text("", 50f).Outlined().Sized(0f, 70f).Snug().Named("Count").Inactive();
         var full = overhead.Group("Max", 128f, 52f).At(UiAlign.Right, -70f, -78f).Inactive();
         full.Plate(Palette.Cocoa, Kit.Pill);
         full.Plate(Palette.Coral, Kit.Pill).Fill(3f);
         full.Text("MAX", 38f, Palette.White).Fill();
         player._pickUpMax = full;
-        player.m_HandsFades = [player._pickUpCount.Node.Add<CanvasGroup>(), full.Add<CanvasGroup>()];
+        player.m_HandsFades = [hands.Add<CanvasGroup>(), full.Add<CanvasGroup>()];
 
         var money = overhead.Group("MoneyTip", 300f, 80f).At(UiAlign.Left, 66f, -132f);
         player._MoneyTipObj = money.Add(new CanvasGroup { Alpha = 0f });

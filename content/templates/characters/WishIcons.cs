@@ -12,4 +12,7 @@ internal static class WishIcons
         (AnimalType.ALPACA, "stay" or "eat") => icon + "-alpaca",
         _ => icon,
     };
+
+    /// <summary>The icons of the carried kinds, in the order of <see cref="CarriedKind"/>, with the food of an animal.</summary>
+    public static string[] OfCarried(AnimalType type) => ["drink", For(type, "eat"), "poop", "cure"];
 }

@@ -22,6 +22,15 @@ public sealed class ItemStack
         }
     }
 
+    /// <summary>The kind that the player is shown an item as.</summary>
+    public static CarriedKind KindOf(TakebleItemBase item) => item.Node.Name switch
+    {
+        nameof(GOTags.Water) => CarriedKind.Water,
+        nameof(GOTags.Food) => CarriedKind.Food,
+        _ when item.Type == TakebleItemType.GARBAGE => CarriedKind.Dropping,
+        _ => CarriedKind.Medicine,
+    };
+
     /// <summary>The name of the item that an animal's current demand asks for; null when it asks for none.</summary>
     public static string? NameWantedBy(AnimalFsmBase animal) => animal.NowDemandType switch
     {

@@ -36,6 +36,15 @@ public partial class PlayerCtr
     /// <summary>The mark that the hands are full.</summary>
     internal Node _pickUpMax = null!;
 
+    /// <summary>The row of the count and the icons of the kinds carried, on the side of the avatar where it hides nothing.</summary>
+    internal UiNode m_HandsRow = null!;
+
+    /// <summary>The icons in the row, by <see cref="CarriedKind"/>: each shows while an item of its kind is carried.</summary>
+    internal Picture[] m_KindIcons = [];
+
+    /// <summary>The food icon of each animal type; the icon of the food in the row is that of the food carried.</summary>
+    internal Sprite[] m_FoodSprites = [];
+
     /// <summary>Make the count of the carried items and the full mark faint.</summary>
     internal CanvasGroup[] m_HandsFades = [];
     internal Label _MoneyTipText = null!;
@@ -55,6 +64,9 @@ public partial class PlayerCtr
     private int _tempCollectMoneyNum;
     private float m_moneyTipTimer;
     private int m_CountTimer;
+
+    /// <summary>The count and the full mark lie on the avatar's right, where the coins' sum shows otherwise.</summary>
+    private bool m_IsHandsOnRight;
 
     /// <summary>The icon that the progress ring holds.</summary>
     public Sprite? prograssSp => m_ProgressImage.Sprite;
@@ -121,8 +133,9 @@ public partial class PlayerCtr
 
     /// <summary>
     /// While a widget over the avatar hides what the player goes by, it grows faint, so that both can be read: the speech bubble, as
-    /// faint as a guest's bubble over the player, over the place that the ground arrow points at or a pad's guide arrow, and the count
-    /// of the carried items and the full mark, a little less, over a guest's wish or the icon of a supply pad that the avatar passes.
+    /// faint as a guest's bubble over the player, over the place that the ground arrow points at or a pad's guide arrow. The count of
+    /// the carried items and the full mark move to the avatar's other side while they would lie over a guest's wish, the icon of a
+    /// supply pad that the avatar passes, the stars' board or the coins' sum, and grow faint, a little less, while both sides would.
     /// </summary>
     private void FadeWidgetsOverWhatTheyHide()
     {
@@ -135,18 +148,80 @@ public partial class PlayerCtr
         if (_pickUpCount.Node.Active)
         {
             var rect = HandsWidgetsRect();
-            Fade(m_HandsFades, HidesAWish(rect) || HidesASupply(rect), CountSeeThroughAlpha);
+            var hides = HidesWhatItPasses(rect, camera);
+            if (hides && !HidesWhatItPasses(MirroredAcrossTheAvatar(rect), camera))
+            {
+                PutHandsWidgets(onRight: !m_IsHandsOnRight);
+                hides = false;
+            }
+
+            Fade(m_HandsFades, hides, CountSeeThroughAlpha);
         }
     }
 
-    /// <summary>Where the count of the carried items lies on the screen, with the full mark while it shows.</summary>
+    /// <summary>Where the count of the carried items lies on the screen, with the kinds' icons and the full mark while it shows.</summary>
     internal Rect HandsWidgetsRect()
     {
-        var rect = _pickUpCount.UiNode.GetScreenRect();
+        var rect = m_HandsRow.GetScreenRect();
         if (_pickUpMax.Active && ((UiNode)_pickUpMax).GetScreenRect() is var full)
             rect = Rect.FromMinMax(Vector2.Min(rect.Min, full.Min), Vector2.Max(rect.Max, full.Max));
 
         return rect;
+    }
+
+    /// <summary>Puts the count and the full mark as far to one side of the avatar as they lie to the other.</summary>
+    private void PutHandsWidgets(bool onRight)
+    {
+        m_IsHandsOnRight = onRight;
+        foreach (var widget in (ReadOnlySpan<UiNode>)[m_HandsRow, (UiNode)_pickUpMax])
+        {
+            var at = widget.AnchoredPosition;
+            widget.Pivot = widget.Pivot with { X = onRight ? 0f : 1f };
+            widget.AnchoredPosition = at with { X = onRight ? MathF.Abs(at.X) : -MathF.Abs(at.X) };
+        }
+    }
+
+    private Rect MirroredAcrossTheAvatar(Rect rect)
+    {
+        var middle = ((UiNode)m_HandsRow.Parent!).GetScreenRect().Center.X;
+        return rect with { X = 2f * middle - rect.XMax };
+    }
+
+    private bool HidesWhatItPasses(Rect rect, Camera camera) =>
+        HidesAWish(rect) || HidesASupply(rect) || HidesABoard(rect, camera) || HidesTheMoneyTip(rect);
+
+    private bool HidesTheMoneyTip(Rect rect) =>
+        _MoneyTipObj.Alpha > 0f && _MoneyTipText.Text.Length > 0 && _MoneyTipObj.UiNode.GetScreenRect().Overlaps(rect);
+
+    /// <summary>The stars' board stands on the front wall, which the avatar passes on every way between the line and the hall.</summary>
+    private static bool HidesABoard(Rect rect, Camera camera)
+    {
+        var boards = Shop.Root.starBuildAnimals;
+        for (var i = 0; i < boards.Count; i++)
+        {
+            if (boards[i].Node.Parent?.Get<MeshView>() is { Mesh: { } mesh, Node.IsActiveInScene: true } board
+                && ScreenRectOf(board.Node, mesh.Bounds, camera).Overlaps(rect))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The rectangle on the screen that a node's box covers, given in the node's own space.</summary>
+    internal static Rect ScreenRectOf(Node node, Bounds box, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var screen = camera.WorldToScreen(node.ToWorld(point)).XY;
+            (min, max) = (Vector2.Min(min, screen), Vector2.Max(max, screen));
+        }
+
+        return Rect.FromMinMax(min, max);
     }
 
     private static void Fade(ReadOnlySpan<CanvasGroup> widget, bool hides, float seeThrough)
@@ -235,6 +310,22 @@ public partial class PlayerCtr
         _pickUpMax.Active = IsHandItemMax();
         if (Stack.Count > 0)
             _pickUpCount.Text = $"x{Stack.Count}";
+
+        foreach (var icon in m_KindIcons)
+            icon.Node.Active = false;
+
+        var items = Stack.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var kind = ItemStack.KindOf(item);
+            if (m_KindIcons.ElementAtOrDefault((int)kind) is not { } icon)
+                continue;
+
+            icon.Node.Active = true;
+            if (kind == CarriedKind.Food && m_FoodSprites.ElementAtOrDefault((int)item.AnimalType) is { } food)
+                icon.Sprite = food;
+        }
     }
 
     private void TickMoneyTip(float deltaTime)

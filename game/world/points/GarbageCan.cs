@@ -10,7 +10,7 @@ public class GarbageCan : ItemPointBase
     /// <summary>The icon in the ring, which shows what goes next, so that the player sees what the bin is taking.</summary>
     internal Picture? m_ProgressIcon;
 
-    /// <summary>The icons of water, food, a dropping and medicine. Without them, the ring keeps its own.</summary>
+    /// <summary>The icons of the carried kinds, in their order. Without them, the ring keeps its own.</summary>
     internal Sprite[] m_ItemSprites = [];
 
     protected override void WhenStarted() => m_LimitTime = SecondsPerItem;
@@ -42,19 +42,8 @@ public class GarbageCan : ItemPointBase
             m_ProgressIcon.Sprite = sprite;
     }
 
-    private Sprite? GetNextSprite()
-    {
-        if (m_ItemSprites is not [var water, var food, var dropping, var medicine] || Shop.Player.Stack.Items is not [.., var top])
-            return null;
-
-        return top.Node.Name switch
-        {
-            "Water" => water,
-            "Food" => food,
-            _ when top.Type == TakebleItemType.GARBAGE => dropping,
-            _ => medicine,
-        };
-    }
+    private Sprite? GetNextSprite() =>
+        Shop.Player.Stack.Items is [.., var top] ? m_ItemSprites.ElementAtOrDefault((int)ItemStack.KindOf(top)) : null;
 
     protected override void WhenTimeDone()
     {

@@ -63,25 +63,81 @@ public class PlayerOverheadTests
     });
 
     /// <summary>
-    /// Passing in front of a supply pad, the count grows faint while it lies over the pad's icon; on the pad, where the avatar hides
-    /// the icon and the player watches the count, it stays whole.
+    /// Passing in front of a supply pad, the count moves to the avatar's other side while it would lie over the pad's icon; on the pad,
+    /// where the avatar hides the icon and the player watches the count, it stays where it is, whole.
     /// </summary>
     [Fact]
-    public void TheCountGrowsFaintOverTheIconOfAPadThatTheAvatarPasses() => Isolated.Run(() =>
+    public void TheCountMovesAsideFromTheIconOfAPadThatTheAvatarPasses() => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
         var player = Shop.Player;
         floor.Walk(Shop.Root.GetTransform(AnimalType.DOG, WATER_POINT)!, player.IsHandItemMax);
         var food = Shop.Root.GetTransform(AnimalType.DOG, FOOD_POINT)!.Get<AbstractSupplyPoint>()!;
-        foreach (var (x, z, meets, alpha) in (ReadOnlySpan<(float, float, bool, float)>)
-            [(1f, -1.4f, true, PlayerCtr.CountSeeThroughAlpha), (0.5f, 0f, true, 1f), (-1f, -1.4f, false, 1f)])
+        ReadOnlySpan<(float X, float Z, bool Meets, bool OnRight)> cases = [(0.5f, 0f, true, false), (1f, -1.4f, false, true)];
+        foreach (var (x, z, meets, onRight) in cases)
         {
             player.Node.Position = Navigation.Snap(food.Node.Position + new Vector3(x, 0f, z));
             floor.Stage.Seconds(0.5f);
 
-            Assert.Equal(meets, player.HandsWidgetsRect().Overlaps(food.m_PadIcon!.GetScreenRect()));
-            Assert.All(player.m_HandsFades, fade => Assert.Equal(alpha, fade.Alpha));
+            var at = $"at ({x}, {z})";
+            Assert.True(meets == player.HandsWidgetsRect().Overlaps(food.m_PadIcon!.GetScreenRect()), at);
+            Assert.True(onRight == player.HandsWidgetsRect().Center.X > Camera.Main!.WorldToScreen(player.Node.Position).X, at);
+            Assert.All(player.m_HandsFades, fade => Assert.Equal(1f, fade.Alpha));
         }
+    });
+
+    /// <summary>
+    /// Along the front wall the count keeps off the stars' board: it moves to the avatar's other side, and grows faint only while the
+    /// board lies on both sides of the avatar.
+    /// </summary>
+    [Fact]
+    public void TheCountKeepsOffTheStarsBoard() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var player = Shop.Player;
+        floor.Walk(Shop.Root.GetTransform(AnimalType.DOG, WATER_POINT)!, () => player.Stack.Count >= 3);
+        var board = Shop.Root.starBuildAnimals[(int)AnimalType.DOG].Node.Parent!;
+        var mesh = board.Get<MeshView>()!.Mesh!;
+        var moved = 0;
+        foreach (var z in (ReadOnlySpan<float>)[-1.4f, 0.8f, 1.4f])
+        {
+            for (var x = -3f; x <= 3f; x += 0.5f)
+            {
+                player.Node.Position = Navigation.Snap(board.Position.WithY(0f) + new Vector3(x, 0f, z));
+                floor.Stage.Seconds(0.5f);
+
+                var overBoard = player.HandsWidgetsRect().Overlaps(PlayerCtr.ScreenRectOf(board, mesh.Bounds, Camera.Main!));
+                var isFaint = player.m_HandsFades[0].Alpha == PlayerCtr.CountSeeThroughAlpha;
+                Assert.True(!overBoard || isFaint, $"whole over the board at ({x}, {z})");
+                moved += player.HandsWidgetsRect().Center.X > Camera.Main!.WorldToScreen(player.Node.Position).X ? 1 : 0;
+            }
+        }
+
+        Assert.NotEqual(0, moved);
+    });
+
+    /// <summary>Beside the count an icon shows each kind that the hands hold, so that the player sees whether food is in hand.</summary>
+    [Fact]
+    public void TheCountShowsTheKindsThatTheHandsHold() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor();
+        var player = Shop.Player;
+        bool[] Shown() => [.. player.m_KindIcons.Select(icon => icon.Node.Active)];
+        floor.Walk(Shop.Root.GetTransform(AnimalType.DOG, WATER_POINT)!, () => player.Stack.Count >= 3);
+        floor.Stage.Seconds(0.5f);
+        Assert.Equal([true, false, false, false], Shown());
+
+        floor.Walk(Shop.Root.GetTransform(AnimalType.DOG, FOOD_POINT)!, () => player.Stack.Count >= 6);
+        floor.Stage.Seconds(0.5f);
+        player.Node.Position = Navigation.Snap(Shop.Scene.ActiveArea.playerPos.Position);
+        floor.Stage.Seconds(0.5f);
+        Assert.Equal([true, true, false, false], Shown());
+        Assert.Equal($"x{player.Stack.Count}", player._pickUpCount.Text);
+
+        player.Stack.Recycle();
+        floor.Stage.Seconds(0.5f);
+        Assert.False(player._pickUpCount.Node.Active);
+        Assert.DoesNotContain(true, Shown());
     });
 
     /// <summary>The player waits while the avatar washes a guest: the ring over its head fills with the shower's icon meanwhile.</summary>
