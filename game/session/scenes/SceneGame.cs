@@ -63,7 +63,7 @@ public class SceneGame : ISceneBase
 
         m_Spots.Clear();
         var spots = ctrller.gamePlayRoot.boxPosGroup[(int)ctrller.curPlaySceneArea];
-        ChestLanding.FindSpots(spots, Shop.Player.Node.Position, camera, hud.OpenFloor, m_Spots);
+        ChestLanding.FindSpots(ctrller.curPlaySceneArea, spots, Shop.Player.Node.Position, camera, hud.OpenFloor, m_Spots);
         return m_Spots.Count == 0 ? null : m_Spots[Dice.Range(0, m_Spots.Count)];
     }
 }
