@@ -1,6 +1,5 @@
 using Brivo;
-
-namespace Tovrane.Game;
+using Tovrane.Game;
 
 /// <summary>
 /// The reward chest. It bounces down, opens its panel when the player stands by it, and goes away when ignored. The player stands by it

@@ -1,4 +1,4 @@
-namespace Tovrane.Game;
+using Tovrane.Game;
 
 /// <summary>One level as the map shows it: open or closed, and with decoy animals while another level is played.</summary>
 public class GlobalSceneArea : Component
