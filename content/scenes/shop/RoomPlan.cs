@@ -50,27 +50,34 @@ internal static class RoomPlan
     public static readonly Vector3 Exit = At(8.6f, -3.9f);
 
     /// <summary>
-    /// The supplies stand inside the door, each with its furniture on the side away from it, so that their pads are open to the door,
-    /// the stays and the aisle.
+    /// The supplies stand inside the door, beside the line's way in but clear of it, each with its furniture between its pad and the
+    /// front wall, so that their pads are open to the door, the stays, the aisle and one another.
     /// </summary>
-    public static readonly Vector3 Water = At(-4.4f, 1.8f);
+    public static readonly Vector3 Water = At(-7.5f, 2.1f);
 
     /// <inheritdoc cref="Water"/>
-    public static readonly Vector3 Food = At(4.4f, 1.8f);
+    public static readonly Vector3 Food = At(4.4f, 2.1f);
 
-    public static readonly Vector3 WaterStand = Vector3.Left;
-    public static readonly Vector3 FoodStand = Vector3.Right;
+    public static readonly Vector3 WaterStand = Vector3.Back;
+    public static readonly Vector3 FoodStand = Vector3.Back;
 
     /// <summary>
-    /// The bin stands apart, up the hall from the food's row, so that the way to it from the stays passes clear of the food's pad and
-    /// table, and nobody who heads for it gets caught against the table while the pad fills the hands.
+    /// The bin stands apart, up the hall from the food and to its side, so that the ways to it from the stays and the supplies pass
+    /// clear of the food's pad and table, and nobody who heads for it gets caught against the table while the pad fills the hands.
     /// </summary>
-    public static readonly Vector3 Bin = At(9.2f, 2.6f);
+    public static readonly Vector3 Bin = At(8.4f, 3.4f);
     public static readonly Vector3[] Stays = [At(-3.2f, 7.6f), At(3.2f, 7.6f), At(-6.7f, 7.6f), At(6.7f, 7.6f)];
     public static readonly Vector3[] Showers = [At(-6f, 13.9f), At(-9.5f, 13.9f)];
     public static readonly Vector3[] Tables = [At(3.5f, 13.9f), At(7f, 13.9f)];
 
-    public static readonly Vector3 StaffDesk = At(-10.2f, 1.8f);
+    /// <summary>
+    /// The staff desk stands against the side wall, up the hall from the water, so that its pad is open to the hall, the stays and the
+    /// supplies, and the way from it to any of them passes clear of the water's pad and table.
+    /// </summary>
+    public static readonly Vector3 StaffDesk = At(-9.2f, 3.4f);
+
+    /// <summary>The way from the staff desk's pad to the desk.</summary>
+    public static readonly Vector3 StaffDeskStand = Vector3.Left;
     public static readonly Vector3 Album = At(-10.2f, 6.8f);
     public static readonly Vector3 Store = At(10.3f, 13.6f);
     public static readonly Vector3 Lounge = At(10.2f, 6.4f);
@@ -108,10 +115,11 @@ internal static class RoomPlan
     public static readonly Vector3[] Decoys = [At(-1f, 5f), At(2f, 10.5f), At(-6f, 10.6f), At(-2f, -2f), At(-4.5f, -2f)];
 
     /// <summary>
-    /// The places that are kept free for each decoration's showpieces. The left one stands against the water's table, flush with its
-    /// back, so that whoever walks into the pair from the stays slides along one straight edge rather than into a notch between them.
+    /// The places that are kept free for each decoration's showpieces. The left one stands against the staff desk, flush with its
+    /// front, so that whoever walks along the pair slides along one straight edge rather than into a notch between them; the right
+    /// one fills the corner beside the front wall, clear of the bin's and the food's ways.
     /// </summary>
-    public static readonly Vector3[] Showpieces = [At(-6.95f, 2.05f), At(10.7f, 1.5f)];
+    public static readonly Vector3[] Showpieces = [At(-10.85f, 1.85f), At(10.7f, 1.5f)];
 
     public static readonly Wall[] ClinicWalls =
     [

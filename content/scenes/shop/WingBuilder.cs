@@ -146,13 +146,13 @@ internal sealed class WingBuilder
     private void BuildCounters()
     {
         BuildCounter(Interior, StoreLock, Store, ShopType.Build);
-        BuildCounter(Interior, StaffLock, StaffDesk, ShopType.Npc);
+        BuildCounter(Interior, StaffLock, StaffDesk, ShopType.Npc, StaffDeskStand);
         BuildCounter(Interior, AlbumLock, Album, ShopType.Animal);
         Lock(LoungeLock, Lounge, Rooms.BuildLounge(Interior, m_Wing));
     }
 
-    private void BuildCounter(Node room, int digits, Vector3 at, ShopType sells) =>
-        Lock(digits, at, Stations.Counter(room, Type, sells, at).Node, room);
+    private void BuildCounter(Node room, int digits, Vector3 at, ShopType sells, Vector3? side = null) =>
+        Lock(digits, at, Stations.Counter(room, Type, sells, at, side).Node, room);
 
     private void BuildClinic()
     {

@@ -59,7 +59,8 @@ internal static partial class Stations
         return bin;
     }
 
-    public static ShopPoint Counter(Node parent, AnimalType type, ShopPoint.ShopType trade, Vector3 position)
+    /// <param name="side">The way from the pad to the counter; up the hall when none is given.</param>
+    public static ShopPoint Counter(Node parent, AnimalType type, ShopPoint.ShopType trade, Vector3 position, Vector3? side = null)
     {
         var icon = trade switch
         {
@@ -70,7 +71,7 @@ internal static partial class Stations
             _ => "shop",
         };
         var style = trade == ShopPoint.ShopType.HspNpc ? FurnitureStyle.Clinic : FurnitureStyle.Of(type);
-        var (node, _) = AddPoint(parent, $"{trade}Counter", position, Vector3.Forward, icon, Palette.Lilac, PointFurniture.Counter(style, trade));
+        var (node, _) = AddPoint(parent, $"{trade}Counter", position, side ?? Vector3.Forward, icon, Palette.Lilac, PointFurniture.Counter(style, trade));
 
         // The arrow appears one unit along this node's forward axis, so that axis points up from the sign on the pad.
         _ = new Node("Sprite", node) { LocalEuler = new Vector3(-90f, 0f, 0f) };

@@ -18,9 +18,10 @@ public class SlidingTests
         new() { { DOG, false }, { DOG, true }, { CAT, false }, { CAT, true }, { ALPACA, false }, { ALPACA, true } };
 
     /// <summary>
-    /// A drag held straight at where a player goes next gets there: from the line into every stay, from in front of every stay to the
-    /// supplies and the bin, and from the supplies back to every stay. A pad takes the avatar that reaches it, also at the speed
-    /// reward's run: let go as soon as it is on the pad, the avatar stands there until the pad gives it an item.
+    /// A drag held straight at where a player goes next gets there: from every place in the line into every stay, from in front of
+    /// every stay to the supplies and the bin, from the supplies back to every stay, between the bin and the supplies, and between the
+    /// staff desk and the supplies, the bin and the stays. A pad takes the avatar that reaches it, also at the speed reward's run: let
+    /// go as soon as it is on the pad, the avatar stands there until the pad gives it an item.
     /// </summary>
     [Theory]
     [MemberData(nameof(WingsAndBoosts))]
@@ -33,28 +34,37 @@ public class SlidingTests
         var anchors = Shop.Root.allAnimalPositions[(int)wing];
         ItemPointBase[] supplies = [anchors.m_WaterPoint, anchors.m_FoodPoint];
         var bin = Scenes.FindComponents<GarbageCan>().Single(can => can.animalType == wing && can.Node.Position.Z < RoomPlan.HallDepth);
+        var desk = Scenes.FindComponents<ShopPoint>().Single(point => point.animalType == wing && point.shopType == ShopPoint.ShopType.Npc);
         var stays = Scenes.FindComponents<AreaStay>().Where(stay => stay.m_AnimalType == wing).ToList();
         var line = AnimalLineMgr.S.dicAnimalLine[wing].m_AnimalWaits.Select(slot => slot.target.Position).ToList();
         var origin = Wing.All[(int)wing].Origin;
-
-        // The water's table and the showpiece beside it stand right between the end of the line and the outer stay on that side.
-        bool IsBehindTheWatersTable(Vector3 place, AreaStay stay) =>
-            place == line[^1] && stay.Node.Position.X - origin.X < -RoomPlan.HalfWidth / 2f;
+        var binPad = bin.Node.Find("Pad")!.Position;
 
         foreach (var stay in stays)
         {
-            foreach (var place in line.Where(place => !IsBehindTheWatersTable(place, stay)))
+            foreach (var place in line)
                 DragToStay(place, stay);
 
             foreach (var supply in supplies.Append(bin))
                 DragToPad(FrontOf(stay), supply);
+
+            DragToStay(desk.Node.Position, stay);
+            DragToDesk(FrontOf(stay));
         }
 
         foreach (var supply in supplies)
         {
             foreach (var stay in stays)
                 DragToStay(supply.Node.Position, stay);
+
+            DragToPad(binPad, supply);
+            DragToPad(supply.Node.Position, bin);
+            DragToPad(desk.Node.Position, supply);
+            DragToDesk(supply.Node.Position);
         }
+
+        DragToPad(desk.Node.Position, bin);
+        DragToDesk(binPad);
 
         void DragToStay(Vector3 from, AreaStay stay)
         {
@@ -63,16 +73,27 @@ public class SlidingTests
             Drag(from, stay.Node.Position, () => reach.Measure().Overlaps(trigger.Measure()), text);
         }
 
+        // The bin serves only hands that hold something, and a supply only hands that are not full.
         void DragToPad(Vector3 from, ItemPointBase pad)
         {
+            if (pad is not GarbageCan)
+                player.Stack.Recycle();
+
             var held = player.Stack.Count;
-            var at = pad is GarbageCan ? pad.Node.Find("Pad")!.Position : pad.Node.Position;
+            var at = pad is GarbageCan ? binPad : pad.Node.Position;
             Drag(from, at, () => pad.m_ProgressGo.Active, $"{pad.GetType().Name} from {from - origin}");
             if (pad is GarbageCan)
                 return;
 
             floor.Stage.Until(() => player.Stack.Count > held, 2f, $"an item from the {pad.GetType().Name}, taken from {from - origin}");
             Assert.Equal(pad, player.CurPoint);
+        }
+
+        // The next drag moves the avatar off the pad before the desk opens its panel.
+        void DragToDesk(Vector3 from)
+        {
+            player.CurPoint = null;
+            Drag(from, desk.Node.Position, () => player.CurPoint == desk, $"the staff desk from {from - origin}");
         }
 
         void Drag(Vector3 from, Vector3 to, Func<bool> isThere, string text)
