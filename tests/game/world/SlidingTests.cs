@@ -105,6 +105,45 @@ public class SlidingTests
         }
     });
 
+    /// <summary>
+    /// At the speed reward's run a person lifts the stick late and runs on past the pad that they aimed for, or into the furniture
+    /// behind it: the pad fills the hands all the same, on the way through the water or the food from every stay, the bin and the
+    /// staff desk.
+    /// </summary>
+    [Theory]
+    [InlineData(DOG)]
+    [InlineData(CAT)]
+    [InlineData(ALPACA)]
+    public void AtTheSpeedRewardsRunASupplyFillsTheHandsOfWhoeverRunsOnPastIt(AnimalType wing) => Isolated.Run(() =>
+    {
+        const float Past = 2.5f;
+        using var floor = new ShopFloor(wing);
+        EventSystem.S.Send(EventID.RewardSpeed, true);
+        var player = Shop.Player;
+        var anchors = Shop.Root.allAnimalPositions[(int)wing];
+        var origin = Wing.All[(int)wing].Origin;
+        var bin = Scenes.FindComponents<GarbageCan>().Single(can => can.animalType == wing && can.Node.Position.Z < RoomPlan.HallDepth);
+        var desk = Scenes.FindComponents<ShopPoint>().Single(point => point.animalType == wing && point.shopType == ShopPoint.ShopType.Npc);
+        var starts = Scenes.FindComponents<AreaStay>().Where(stay => stay.m_AnimalType == wing).Select(FrontOf)
+            .Append(bin.Node.Find("Pad")!.Position)
+            .Append(desk.Node.Position);
+        foreach (var from in starts)
+        {
+            foreach (var supply in (ItemPointBase[])[anchors.m_WaterPoint, anchors.m_FoodPoint])
+            {
+                player.Stack.Recycle();
+                var on = supply.Node.Position.WithY(0f);
+                var beyond = on + (on - from).WithY(0f).Normalized * Past;
+                var text = $"an item from the {supply.GetType().Name} on the run from {from - origin}";
+                player.Node.Position = Navigation.Snap(from);
+                floor.Stage.Frames(2);
+                var seconds = (Vector3.Distance(from, beyond) / player.PlayerMoveCtr.m_RunSpeed) + 1f;
+                floor.Stage.WalkStraight(beyond, () => player.Stack.Count > 0 || Vector3.Distance(player.Node.Position, beyond) < 0.3f, seconds, text);
+                floor.Stage.Until(() => player.Stack.Count > 0, 2f, text);
+            }
+        }
+    });
+
     private static Vector3 FrontOf(AreaStay stay) => stay.Node.Position.WithY(0f) + Vector3.Back * 1.9f;
 
     /// <summary>
