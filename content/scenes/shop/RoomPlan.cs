@@ -56,7 +56,7 @@ internal static class RoomPlan
     public static readonly Vector3 Water = At(-7.5f, 2.1f);
 
     /// <inheritdoc cref="Water"/>
-    public static readonly Vector3 Food = At(4.4f, 2.1f);
+    public static readonly Vector3 Food = At(5.6f, 2.1f);
 
     public static readonly Vector3 WaterStand = Vector3.Back;
     public static readonly Vector3 FoodStand = Vector3.Back;
