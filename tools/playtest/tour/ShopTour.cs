@@ -15,6 +15,9 @@ internal sealed class ShopTour(Photographer photographer)
     private const float WorkdaySeconds = 600f;
     private const float LookSeconds = 0.7f;
 
+    /// <summary>How far into the hall the door's views are taken from.</summary>
+    private const float InsideDoor = 1.8f;
+
     private static readonly AnimalType[] s_Wings = [AnimalType.DOG, AnimalType.CAT, AnimalType.ALPACA];
 
     private readonly Node m_Spot = new("TourSpot");
@@ -46,11 +49,8 @@ internal sealed class ShopTour(Photographer photographer)
         ShowBreeds();
     }
 
-    private static Vector3 Anchor(AnimalType wing, AllAnimalPositionType kind) => Shop.Root.GetTransform(wing, kind)!.Position;
-
-    /// <summary>Just inside the front door, where no chest drops.</summary>
-    private static Vector3 Door(AnimalType wing) =>
-        (Anchor(wing, AllAnimalPositionType.WATER_POINT) + Anchor(wing, AllAnimalPositionType.FOOD_POINT)) / 2f;
+    /// <summary>Just inside the front door, midway across the wing, where no chest drops.</summary>
+    private static Vector3 Door(AnimalType wing) => Wing.All[(int)wing].Origin + RoomPlan.At(0f, InsideDoor);
 
     private void Skip(int toTask)
     {
