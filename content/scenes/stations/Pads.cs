@@ -75,8 +75,8 @@ internal static class Pads
         node.Add(new CapsuleCollider { IsTrigger = true, Radius = Radius, Height = 3f, Center = Vector3.Up });
 
     /// <summary>
-    /// A supply's pad stands by the front wall, and its trigger reaches a little further towards the camera, over the lane between the
-    /// two: an avatar that stands there is drawn on the pad. At its sides and far edge it ends where the mark does.
+    /// A supply's trigger reaches a little further towards the camera than its pad, up to the furniture that the hall's supplies have
+    /// on that side: an avatar that stands against it is drawn on the pad. At its sides and far edge it ends where the mark does.
     /// </summary>
     public static void AddSupplyTrigger(Node node) => AddNearReachingTrigger(node, 2f * Radius, 2.5f, nearReach: 0.4f);
 
