@@ -93,11 +93,11 @@ public sealed class StationsTests
     });
 
     /// <summary>
-    /// An avatar that walks along the planters in front of the bin's pad is drawn over the pad, and the bin takes its items; so it does
-    /// from just short of the pad's side.
+    /// An avatar that stops just in front of the bin's pad is drawn on it, and the bin takes its items; so it does from just short of
+    /// the pad's side.
     /// </summary>
     [Theory]
-    [InlineData(0f, -2.4f)]
+    [InlineData(0f, -1.1f)]
     [InlineData(1.2f, 0f)]
     public void TheBinTakesTheItemsOfAnAvatarInFrontOfItsPad(float x, float z) => Isolated.Run(() =>
     {
@@ -109,6 +109,22 @@ public sealed class StationsTests
 
         player.Node.Position = Navigation.Snap(pad + new Vector3(x, 0f, z));
         floor.Stage.Until(() => player.Stack.Count == 0, 3f, $"the bin from {player.Node.Position - pad}");
+    });
+
+    /// <summary>The bin stands on open floor up the hall: whoever stands or walks a stride in front of its pad keeps what they carry.</summary>
+    [Fact]
+    public void AnAvatarAStrideInFrontOfTheBinsPadKeepsWhatItCarries() => Isolated.Run(() =>
+    {
+        using var floor = new ShopFloor(AnimalType.DOG);
+        var player = Shop.Player;
+        player.Node.Position = Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.WATER_POINT)!.Position.WithY(0f);
+        floor.Stage.Until(() => player.Stack.Count >= 2, 3f);
+        var carried = player.Stack.Count;
+        var pad = Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.GARBAGE_TRANS)!.Find("Pad")!.Position.WithY(0f);
+
+        player.Node.Position = Navigation.Snap(pad + new Vector3(0f, 0f, -2.4f));
+        floor.Stage.Seconds(3f);
+        Assert.Equal(carried, player.Stack.Count);
     });
 
     /// <summary>

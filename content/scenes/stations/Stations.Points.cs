@@ -35,13 +35,14 @@ internal static partial class Stations
     }
 
     /// <summary>
-    /// Its node is the bin itself, since items fly there. The trigger covers the pad and the bin's sides, and reaches beyond the pad
-    /// towards the camera as far as the planters along the front wall: the camera draws an avatar that walks along them over the pad.
+    /// Its node is the bin itself, since items fly there. The trigger covers the pad and the bin's sides, and reaches a little beyond
+    /// the pad towards the camera, as a supply's does, since the camera draws an avatar that stands just in front of it on the pad. It
+    /// reaches no further: the bin stands on open floor, and whoever walks past in front of it keeps what they carry.
     /// </summary>
     public static GarbageCan Bin(Node parent, AnimalType type, Vector3 position)
     {
         const float BackOfBin = 0.75f;
-        const float NearReach = 1.4f;
+        const float NearReach = 0.4f;
         var behindPad = Vector3.Forward * FurnitureDistance;
         var node = new Node(nameof(GarbageCan), parent) { LocalPosition = position + behindPad };
         Furnish(node, PointFurniture.Bin(), default, (0.8f, 0.8f));
