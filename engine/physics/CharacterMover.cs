@@ -39,7 +39,9 @@ public sealed class CharacterMover : CapsuleCollider
 
     /// <summary>
     /// In a gap that is too narrow the pushes cannot agree: a stride that ends deeper in solids is not taken. A shorter one may still be,
-    /// so that a mover comes as far into a crook however fast it goes and however long the frame is.
+    /// so that a mover comes as far into a crook however fast it goes and however long the frame is. Nor is a stride taken that ends
+    /// with the mover's middle inside a solid, which it would then walk out of on the far side: furniture that grows beside it as it
+    /// pops in would otherwise squeeze it through a wall.
     /// </summary>
     private Vector2 Stride(Vector2 position, Vector2 step, float radius)
     {
@@ -47,11 +49,22 @@ public sealed class CharacterMover : CapsuleCollider
         for (var halving = 0; halving <= StrideHalvings; halving++, step /= 2f)
         {
             var next = PushOut(position + step, radius);
-            if (DepthAt(next, radius) <= limit)
+            if (DepthAt(next, radius) <= limit && !IsInsideASolid(next))
                 return next;
         }
 
         return position;
+    }
+
+    private bool IsInsideASolid(Vector2 position)
+    {
+        foreach (var solid in m_Solids)
+        {
+            if (solid.OffsetFromCore(position).Length() <= solid.Radius)
+                return true;
+        }
+
+        return false;
     }
 
     private void CollectSolids(Vector2 position, float reach)

@@ -142,6 +142,30 @@ public class PhysicsTests
         AssertNear(new Vector3(touch, 0f, height), mover.Node.Position, 0.02f);
     });
 
+    /// <summary>
+    /// Furniture that grows as it pops in, beside a mover that stands between it and a wall, squeezes the mover against the wall but
+    /// never through it, whichever way the stick is held.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(-0.5f)]
+    public void FurnitureThatGrowsBesideAWallNeverSqueezesTheMoverThroughIt(float sideways) => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        Wall(0f, 3f, 10f, 0.4f);
+        var furniture = Wall(0f, 1.5f, 4f, 0.2f);
+        var mover = At(0f, 2.4f).Add<CharacterMover>();
+
+        for (var depth = 0.2f; depth <= 2.2f; depth += 0.02f)
+        {
+            furniture.Size = new Vector3(4f, 2f, depth);
+            stage.Steps();
+            mover.Move(new Vector3(sideways, 0f, 1f) * 0.1f);
+            Assert.True(mover.Node.Position.Z < 2.8f, $"Squeezed to {mover.Node.Position} by furniture {depth} deep.");
+        }
+    });
+
     private static BoxCollider Trigger(string name, float x) =>
         At(x, 0f, name).Add<Reporter>().Node.Add(new BoxCollider { IsTrigger = true });
 
