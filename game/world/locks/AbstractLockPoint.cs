@@ -23,12 +23,17 @@ public abstract class AbstractLockPoint : PointBase
     /// <summary>Fades the pad's face, which the level and the price are written on.</summary>
     private CanvasGroup? m_Face;
 
+    private static readonly List<AbstractLockPoint> s_All = [];
+
     private Color m_LevelColor;
     private int? m_OpeningTask;
     private bool m_IsCurrentTask;
 
     /// <summary>The stand time is over and the payment has begun.</summary>
     private bool m_IsDone;
+
+    /// <summary>The locks that stand in the loaded rooms, shown or not.</summary>
+    internal static IReadOnlyList<AbstractLockPoint> All => s_All;
 
     /// <summary>The lock is paid off.</summary>
     public bool IsUnLock { get; private set; }
@@ -61,6 +66,25 @@ public abstract class AbstractLockPoint : PointBase
 
     protected static void ReportUnlock(string eventName, string idParameter, int id) =>
         Analytics.Send(eventName, (idParameter, $"{id}"), ("item_money", Shop.Data.playerMoney), ("item_time", Shop.Data.totalPlayTime));
+
+    /// <summary>True while the pad's face shows its level or its price over that rectangle of the screen.</summary>
+    internal bool ShowsALabelOver(Rect rect) =>
+        m_Face is { Alpha: > 0f } face && face.Node.IsActiveInScene && (IsShownOver(m_TxtLv, rect) || IsShownOver(m_TxtMoney, rect));
+
+    private static bool IsShownOver(Label? label, Rect rect) =>
+        label is { Node.IsActiveInScene: true } && label.UiNode.GetScreenRect().Overlaps(rect);
+
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+        s_All.Add(this);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        s_All.Remove(this);
+    }
 
     protected override void EachFrame() => ShowTaskColour();
 

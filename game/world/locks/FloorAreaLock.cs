@@ -87,7 +87,11 @@ public class FloorAreaLock : AbstractLockPoint, IArea
         m_Gate.ShowFaces();
     }
 
-    protected override void WhenDestroyed() => m_Gate.StopListening();
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        m_Gate.StopListening();
+    }
 
     /// <summary>
     /// The stand time runs also for a player with an empty purse, without showing; the payment that it then starts ends at once, so

@@ -135,7 +135,8 @@ public partial class PlayerCtr
     /// While a widget over the avatar hides what the player goes by, it grows faint, so that both can be read: the speech bubble, as
     /// faint as a guest's bubble over the player, over the place that the ground arrow points at or a pad's guide arrow. The count of
     /// the carried items and the full mark move to the avatar's other side while they would lie over a guest's wish, the icon of a
-    /// supply pad that the avatar passes, the stars' board or the coins' sum, and grow faint, a little less, while both sides would.
+    /// supply pad that the avatar passes, a lock's level or price, the stars' board or the coins' sum, and grow faint, a little less,
+    /// while both sides would.
     /// </summary>
     private void FadeWidgetsOverWhatTheyHide()
     {
@@ -188,7 +189,19 @@ public partial class PlayerCtr
     }
 
     private bool HidesWhatItPasses(Rect rect, Camera camera) =>
-        HidesAWish(rect) || HidesASupply(rect) || HidesABoard(rect, camera) || HidesTheMoneyTip(rect);
+        HidesAWish(rect) || HidesASupply(rect) || HidesALock(rect) || HidesABoard(rect, camera) || HidesTheMoneyTip(rect);
+
+    private static bool HidesALock(Rect rect)
+    {
+        var locks = AbstractLockPoint.All;
+        for (var i = 0; i < locks.Count; i++)
+        {
+            if (locks[i].ShowsALabelOver(rect))
+                return true;
+        }
+
+        return false;
+    }
 
     private bool HidesTheMoneyTip(Rect rect) =>
         _MoneyTipObj.Alpha > 0f && _MoneyTipText.Text.Length > 0 && _MoneyTipObj.UiNode.GetScreenRect().Overlaps(rect);

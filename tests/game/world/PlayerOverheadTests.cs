@@ -116,6 +116,56 @@ public class PlayerOverheadTests
         Assert.NotEqual(0, moved);
     });
 
+    /// <summary>
+    /// In a new shop the hall is full of locks. Walked across it with water in hand, the count never lies whole over a lock's level or
+    /// price: it moves to the avatar's other side, or grows faint where both sides would.
+    /// </summary>
+    [Fact]
+    public void TheCountKeepsOffTheLevelsAndPricesOfTheLocks() => Isolated.Run(() =>
+    {
+        using var stage = Career.At(3);
+        var player = Shop.Player;
+        var water = Navigation.Snap(Shop.Root.GetTransform(AnimalType.DOG, WATER_POINT)!.Position.WithY(0f));
+        var door = Shop.Scene.ActiveArea.playerPos.Position;
+        var (checkedSpots, overLocks, moved) = (0, 0, 0);
+        for (var z = 2f; z <= 10f; z += 1f)
+        {
+            for (var x = -8f; x <= 8f; x += 1f)
+            {
+                // The guests in the kennels drink what the avatar carries past them.
+                if (player.Stack.Count < 3)
+                {
+                    player.Node.Position = water;
+                    stage.Until(() => player.Stack.Count >= 3, 10f);
+                }
+
+                player.Node.Position = Navigation.Snap(door + new Vector3(x, 0f, z));
+                stage.Seconds(0.5f);
+                if (!player._pickUpCount.Node.IsActiveInScene)
+                    continue;
+
+                checkedSpots++;
+                var rect = player.HandsWidgetsRect();
+                var isFaint = player.m_HandsFades[0].Alpha == PlayerCtr.CountSeeThroughAlpha;
+                var overLock = AbstractLockPoint.All.Any(point => point.ShowsALabelOver(rect));
+                Assert.True(!overLock || isFaint, $"whole over a lock's label at ({x}, {z})");
+                overLocks += MirroredOverALock(player, rect) ? 1 : 0;
+                moved += rect.Center.X > Camera.Main!.WorldToScreen(player.Node.Position).X ? 1 : 0;
+            }
+        }
+
+        Assert.True(checkedSpots > 100, $"the count showed at only {checkedSpots} spots");
+        Assert.NotEqual(0, overLocks);
+        Assert.NotEqual(0, moved);
+    });
+
+    private static bool MirroredOverALock(PlayerCtr player, Rect rect)
+    {
+        var middle = Camera.Main!.WorldToScreen(player.Node.Position).X;
+        var other = rect with { X = 2f * middle - rect.XMax };
+        return AbstractLockPoint.All.Any(point => point.ShowsALabelOver(other));
+    }
+
     /// <summary>Beside the count an icon shows each kind that the hands hold, so that the player sees whether food is in hand.</summary>
     [Fact]
     public void TheCountShowsTheKindsThatTheHandsHold() => Isolated.Run(() =>
