@@ -62,6 +62,7 @@ public static class RandomUtil
     }
 
     /// <summary>The first entry whose running sum is above the draw; the last one for a draw equal to the total.</summary>
+    // A draw that rounds up to the total must still pick: an empty result would pass for a pick of the key type's default value.
     private static int IndexAt<T>(List<KeyValuePair<T, float>> entries, float draw)
     {
         var threshold = 0f;

@@ -2,8 +2,8 @@ namespace Brivo;
 
 /// <summary>
 /// Delayed and repeating callbacks on real time or on game time. An entry fires in the first frame whose clock is past its due time,
-/// at most once a frame, and repeats counted from that frame. A callback gets its call number, from 1; one that throws is logged
-/// and dropped. Main thread only.
+/// at most once a frame, and repeats counted from that frame. A callback gets its call number, from 1. One that throws is dropped,
+/// and its exception ends the frame's pass for the host to log: what else is due fires in the next frame. Main thread only.
 /// </summary>
 [TSceneSingleton("[Tools]/Timer")]
 public sealed partial class Timer : TSceneSingleton<Timer>
@@ -102,21 +102,29 @@ public sealed partial class Timer : TSceneSingleton<Timer>
         return item.id;
     }
 
+    // A callback's exception is left to the host. The item that threw is off the heap and out of the pool, so it never fires again.
     private void FireDue(BinaryHeap<TimeItem> heap, float now)
     {
-        while (heap.Top() is { } item && (!item.isEnable || item.sortScore < now))
+        try
         {
-            heap.Pop();
-            if (ERunner.Run(static due => due.OnTimeTick(), item) && item.isEnable && item.NeedRepeat())
-                m_Repeats.Add(item);
-            else
-                item.Recycle2Cache();
+            while (heap.Top() is { } item && (!item.isEnable || item.sortScore < now))
+            {
+                heap.Pop();
+                item.OnTimeTick();
+                if (item.isEnable && item.NeedRepeat())
+                    m_Repeats.Add(item);
+                else
+                    item.Recycle2Cache();
+            }
         }
+        finally
+        {
+            // The repeats that fired before a throw go back on this heap all the same.
+            foreach (var item in m_Repeats)
+                Post(heap, now, item);
 
-        foreach (var item in m_Repeats)
-            Post(heap, now, item);
-
-        m_Repeats.Clear();
+            m_Repeats.Clear();
+        }
     }
 
     private void OnPassDayEvent(int tick)

@@ -22,6 +22,8 @@ public class ApplicationTests
         Assert.Equal(("Singleton of Counter", 1), (Counter.S.Node.Name, Counter.S.Inits));
         Assert.Equal(("[Tools]/ResolutionHelper", "[Tools]/ZipMgr"), (ResolutionHelper.S.Node.Path, ZipMgr.S.Node.Path));
         Assert.Same(ResolutionHelper.S.Node.Parent, ZipMgr.S.Node.Parent);
+        Assert.Equal("[Tools]/HttpDownloader", HttpDownloaderMgr.S.Node.Path);
+        Assert.Same(HttpDownloaderMgr.S.Node, WWWDownloader.S.Node);
 
         _ = Application.S;
         EventSystem.S.Register(EngineEventID.OnApplicationQuit, (_, _) => s_Calls.Add($"timer: {Timer.S is not null}"));

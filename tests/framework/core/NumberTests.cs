@@ -39,9 +39,13 @@ public class NumberTests
     {
         using var stage = new TestStage();
 
-        // With so small a total, about half of the draws round up to the total itself.
+        // With so small a total, about half of the draws round up to the total itself. Such a draw must still pick: an empty result
+        // would read as the key's default value (null here, 0 below), and a pick of both without repetition would come back one short.
         var tiny = new Dictionary<string, float> { ["a"] = float.Epsilon, ["never"] = 0f };
         Assert.All(RandomUtil.GetRandom(tiny, 50, isSame: true), pick => Assert.Equal("a", pick));
+        var twins = new Dictionary<int, float> { [1] = float.Epsilon, [2] = float.Epsilon };
+        for (var i = 0; i < 20; i++)
+            Assert.Equal([1, 2], RandomUtil.GetRandom(twins, 2, isSame: false).Order());
 
         var weights = new Dictionary<string, float> { ["a"] = 1f, ["b"] = 9f };
         Assert.InRange(RandomUtil.GetRandom(weights, 1000, isSame: true).Count(pick => pick == "b"), 860, 940);

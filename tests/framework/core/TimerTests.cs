@@ -38,20 +38,39 @@ public class TimerTests
         Assert.Equal(["Timer Set Pass Time..."], stage.Warnings);
     });
 
-    [Fact]
-    public void MisbehavingEntriesCannotHangOrStarveTheFrame() => Isolated.Run(() =>
+    // Negative delays make the items due at once; "early" repeats with one and still fires only once a frame.
+    [Theory]
+    [InlineData(false, "early 1, throw 1, early 2, late 2, cancel 2, bystander 2, early 3")]
+    [InlineData(true, "bystander 1, early 1, throw 1, early 2, late 2, cancel 2, early 3")]
+    public void ACallbackThatThrowsEndsTheFramesPassAndIsDropped(bool onGameTime, string expected) => Isolated.Run(() =>
     {
         using var stage = new TestStage();
-        var (overdue, cancelling, id) = (0, 0, 0);
-        Timer.S.Post2Really(_ => throw new InvalidOperationException(), -2f, -1);
-        Timer.S.Post2Really(tick => overdue = tick, -1f, -1);
-        id = Timer.S.Post2Really(_ => cancelling += Timer.S.Cancel(id) ? 1 : 100, 0f, -1);
+        List<string> calls = [];
+        var frames = 0;
+        AppLoopMgr.S.onUpdate += () => frames++;
+        var timer = Timer.S;
+        Func<Run<int>, float, int, int> post = onGameTime ? timer.Post2Scale : timer.Post2Really;
+        Func<Run<int>, float, int, int> other = onGameTime ? timer.Post2Really : timer.Post2Scale;
+        Run<int> Record(string name) => _ => calls.Add($"{name} {Time.Frame}");
+
+        post(Record("early"), -3f, -1);
+        var thrower = post(tick =>
+        {
+            calls.Add($"throw {Time.Frame}");
+            throw new InvalidOperationException($"thrown at call {tick}");
+        }, -2f, -1);
+        post(Record("late"), -1f, 1);
+        var canceller = 0;
+        canceller = post(tick => calls.Add($"cancel {Time.Frame}{(timer.Cancel(canceller) ? "" : " missed")}"), 0f, -1);
+        other(Record("bystander"), 0f, 1);
 
         stage.Frames(3);
 
-        Assert.Equal((3, 1), (overdue, cancelling));
-        Assert.Single(stage.TakeExceptions());
-        Assert.False(Timer.S.Cancel(id));
+        Assert.Equal(expected, string.Join(", ", calls));
+        Assert.Equal(["InvalidOperationException: thrown at call 1"], stage.TakeExceptions());
+        Assert.Equal(3, frames);
+        Assert.False(timer.Cancel(canceller));
+        Assert.False(Timer.TimeItem.GetTimeItemByID(thrower)!.cacheFlag);
     });
 
     [Fact]
