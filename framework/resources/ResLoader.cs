@@ -75,6 +75,8 @@ public partial class ResLoader : DisposableObject, IResLoader, ICacheAble, ICach
             return;
 
         var wasLoading = m_WaitLoadList.Contains(res) || m_InFlightList.Contains(res);
+
+        // Its listeners go with it: one left behind would still hear of a load that finishes late or for another holder.
         Drop(res);
         if (wasLoading && LoadingCount == 0)
             m_Listener = null;

@@ -39,7 +39,7 @@ public sealed class WebsocketMgr : TSceneSingleton<WebsocketMgr>
         var link = m_Websocket = new WebLink(address);
         link.Opened += () => IfCurrent(link, () => EventSystem.S.Send(EngineEventID.OnWebSocketOpen, ++m_ConcentCount));
         link.TextReceived += text => IfCurrent(link, () => EventSystem.S.Send(EngineEventID.OnWebsocketStringMsg, text));
-        link.BinaryReceived += bytes => IfCurrent(link, () => OnBinary(bytes));
+        link.BinaryReceived += bytes => OnBinary(link, bytes);
         link.Closed += (_, _) => IfCurrent(link, OnClosed);
         link.Failed += _ => IfCurrent(link, () => OnError(link.RefusalStatus));
         link.Open();
@@ -99,14 +99,19 @@ public sealed class WebsocketMgr : TSceneSingleton<WebsocketMgr>
             handler();
     }
 
-    private void OnBinary(byte[] bytes)
+    /// <summary>A forgotten connection's heartbeat still counts while no other has taken its place: it starts a reconnect.</summary>
+    private void OnBinary(WebLink link, byte[] bytes)
     {
+        var isCurrent = link == m_Websocket;
+        if (!isCurrent && m_Websocket is not null)
+            return;
+
         if (PackageProtocol.decode(bytes) is not { } package)
             return;
 
         if (package.type == PackageType.PKG_HEARTBEAT)
             AnswerHeartbeat();
-        else
+        else if (isCurrent)
             EventSystem.S.Send(EngineEventID.OnWebsocketBinaryRecv, package.body);
     }
 

@@ -10,7 +10,11 @@ internal sealed class ScrollSnapper
     public int Count { get; set; }
 
     /// <summary>The normalized distance between two stops.</summary>
-    public float CellPercent => Count < 2 ? 0f : 1f / (Count - 1);
+    public float CellPercent
+    {
+        // With one stop 1 / (count - 1) divides by zero and with none it is -1, a step backwards: both read 0, and nothing snaps.
+        get => Count < 2 ? 0f : 1f / (Count - 1);
+    }
 
     /// <summary>Glides to the stop nearest to a normalized position; halfway between two, to the even one.</summary>
     public void Move2Target(ScrollView view, Layout layout, float percent)

@@ -122,6 +122,31 @@ public class ResLoaderTests
         Assert.Single(stage.TakeExceptions());
     });
 
+    // A listener left on a resource that its loader let go would still hear of its load, and the view would end showing the old one.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AViewThatSwitchesResourcesByNameHearsOnlyTheNewOne(bool isOldHeldElsewhere) => Isolated.Run(() =>
+    {
+        using var stage = new ResStage();
+        stage.Catalogue.AddFolder("", name => new TextAsset(name));
+        var (view, other) = (ResLoader.Allocate(), ResLoader.Allocate());
+        other.LoadSync("Resources/New");
+        if (isOldHeldElsewhere)
+            other.Add2Load("Resources/Old");
+
+        List<string> shown = [];
+        void Show(bool result, IRes res) => shown.Add($"{result} {res.name}");
+        view.Add2Load("Resources/Old", Show);
+        view.LoadAsync();
+        view.ReleaseRes("Resources/Old");
+        view.Add2Load("Resources/New", Show);
+        stage.Frames(3);
+
+        Assert.Equal(["True Resources/New"], shown);
+        Assert.Equal(isOldHeldElsewhere, ResMgr.S.GetRes("Resources/Old")?.resState == eResState.kReady);
+    });
+
     [Fact]
     public void ABundledSceneKeepsItsDependenciesUntilTheNextScene() => Isolated.Run(() =>
     {

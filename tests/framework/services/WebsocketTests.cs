@@ -43,19 +43,36 @@ public class WebsocketTests
         stage.UntilBackground(() => events.Count == 2);
         Assert.Equal(["OnWebsocketError ", "OnWebSocketOpen 2"], events.Take());
 
-        // The late close of the old connection must not make the manager forget the new one.
+        // The late close and heartbeat of the old connection must not make the manager forget or answer on the new one.
+        server.Send([3, 0, 0, 0]);
         WebsocketMgr.S.DestroySocket();
         WebsocketMgr.S.Connect();
         stage.UntilBackground(() => events.Count > 0 && server.Received.Contains("bye"));
         WebsocketMgr.S.ReConnect();
         stage.UntilBackground(() => events.Count == 3);
         Assert.Equal(["OnWebSocketOpen 3", "OnWebSocketReConnect", "OnWebSocketOpen 4"], events.Take());
+        Assert.DoesNotContain("03000000", server.Received);
 
         server.Close();
         stage.UntilBackground(() => events.Count > 0);
         var end = Time.RealNow + 1.5f;
         stage.UntilBackground(() => Time.RealNow > end);
         Assert.Equal(["OnWebSocketClose"], events.Take());
+    });
+
+    [Fact]
+    public void AHeartbeatAfterTheConnectionIsGoneReconnects() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        using var server = new SocketServer();
+        var events = Connect(stage, server.Url, "OnWebSocketOpen 1");
+
+        server.Send([3, 0, 0, 0]);
+        WebsocketMgr.S.DestroySocket();
+        stage.UntilBackground(() => events.Count == 2);
+
+        Assert.Equal(["OnWebSocketReConnect", "OnWebSocketOpen 2"], events.Take());
+        Assert.DoesNotContain("03000000", server.Received);
     });
 
     [Fact]

@@ -34,6 +34,7 @@ public class ListViewTests
         foreach (var count in new[] { 1, 0 })
         {
             list.SetDataCount(count);
+            Assert.Equal(0f, list.cellPrecent);
             list.Move2Next();
             list.Jump2Index(0);
             stage.Seconds(1.5f);
