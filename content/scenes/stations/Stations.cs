@@ -44,13 +44,13 @@ internal static partial class Stations
 
     public static AreaShower Shower(Node parent, int id, AnimalType type, Vector3 position)
     {
-        var (node, root, icon) = AddWorkplace(parent, id, position, "shower", CareFurniture.Shower(type), CareFurniture.TubHeight);
+        var (node, root) = AddWorkplace(parent, id, position, "shower", CareFurniture.Shower(type), CareFurniture.TubHeight);
         var head = CareFurniture.ShowerHead(type);
         ShopEffects.ShowerWater(root, head);
         if (type == AnimalType.ALPACA)
             ShopEffects.Drizzle(root, head.Y);
 
-        return Finish(node, new AreaShower { m_WorkIcon = icon }, type, AnimalDemandType.SHOWER);
+        return Finish(node, new AreaShower(), type, AnimalDemandType.SHOWER);
     }
 
     /// <summary>A grooming table, or for cats a play corner.</summary>
@@ -58,22 +58,20 @@ internal static partial class Stations
     {
         if (type == AnimalType.CAT)
         {
-            var (corner, _, play) = AddWorkplace(parent, id, position, "play", CareFurniture.PlayCorner(), CareFurniture.CushionHeight);
-            return Finish(corner, new AreaCatPlay { m_WorkIcon = play }, type, AnimalDemandType.PLAY);
+            var (corner, _) = AddWorkplace(parent, id, position, "play", CareFurniture.PlayCorner(), CareFurniture.CushionHeight);
+            return Finish(corner, new AreaCatPlay(), type, AnimalDemandType.PLAY);
         }
 
-        var (table, _, haircut) =
-            AddWorkplace(parent, id, position, "haircut", CareFurniture.GroomingTable(type), CareFurniture.TableHeight);
-        return Finish(table, new AreaHairCut { m_WorkIcon = haircut }, type, AnimalDemandType.HAIRCUT);
+        var (table, _) = AddWorkplace(parent, id, position, "haircut", CareFurniture.GroomingTable(type), CareFurniture.TableHeight);
+        return Finish(table, new AreaHairCut(), type, AnimalDemandType.HAIRCUT);
     }
 
     public static AreaILL Bed(Node parent, int id, AnimalType type, Vector3 position)
     {
         const float Height = CareFurniture.BedHeight;
-        var (node, root, icon) = AddWorkplace(parent, id, position, "ill", CareFurniture.ClinicBed(), Height);
+        var (node, root) = AddWorkplace(parent, id, position, "ill", CareFurniture.ClinicBed(), Height);
         var bed = new AreaILL
         {
-            m_WorkIcon = icon,
             m_VFX_Scan = ShopEffects.Scan(root, Height + 0.05f),
             m_VFX_EatGrass = ShopEffects.Cure(root, "VFX_EatGrass", Height, "cure-pill", "fx-dot", Palette.Coral),
             m_VFX_Injection = ShopEffects.Cure(root, "VFX_Injection", Height, "cure-injection", "fx-drop", Palette.Go),
@@ -171,14 +169,12 @@ internal static partial class Stations
         return (node, root);
     }
 
-    /// <returns>Also the icon of its pad, which the player's progress ring shows while they work there.</returns>
-    private static (Node Node, Node Root, Sprite Icon) AddWorkplace(
-        Node parent, int id, Vector3 position, string icon, ModelBuilder model, float height)
+    private static (Node Node, Node Root) AddWorkplace(Node parent, int id, Vector3 position, string icon, ModelBuilder model, float height)
     {
         var (node, root) = AddSite(parent, id, position, icon, height, PatientYaw);
         Furnish(root, model, (0, 0, 0.4f), (1.6f, 2f));
         AddMark(root, "PlayerStandPoint", (1.35f, 0, 0), 262f);
-        return (node, root, Kit.IconSprite(icon));
+        return (node, root);
     }
 
     /// <summary>

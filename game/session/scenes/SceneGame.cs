@@ -53,9 +53,12 @@ public class SceneGame : ISceneBase
             PoolMgr.S.boxPool.Spawn(position, Quaternion.Identity);
     }
 
-    /// <summary>A random chest spot of the wing that the player is in, among those where they will see the chest and reach it.</summary>
+    /// <summary>
+    /// A chest spot of the wing that the player is in, each as likely as the next among those where <see cref="ChestLanding"/> lets
+    /// a chest drop now.
+    /// </summary>
     /// <returns>Null when there is none at the moment, as on the map.</returns>
-    private Vector3? GetChestPos()
+    internal Vector3? GetChestPos()
     {
         if (ctrller.GetGlobalSceneState() != GlobalSceneState.Game || Camera.Main is not { } camera
             || UIMgr.S.FindPanel(UIID.GamingPanel) is not GamingPanel hud)
@@ -63,7 +66,7 @@ public class SceneGame : ISceneBase
 
         m_Spots.Clear();
         var spots = ctrller.gamePlayRoot.boxPosGroup[(int)ctrller.curPlaySceneArea];
-        ChestLanding.FindSpots(ctrller.curPlaySceneArea, spots, Shop.Player.Node.Position, camera, hud.OpenFloor, m_Spots);
+        ChestLanding.FindSpots(spots, Shop.Player.Node.Position, camera, hud.OpenFloor, m_Spots);
         return m_Spots.Count == 0 ? null : m_Spots[Dice.Range(0, m_Spots.Count)];
     }
 }

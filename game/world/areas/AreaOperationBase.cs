@@ -5,9 +5,6 @@ public class AreaOperationBase : AreaBase, ITriggerListener
 {
     public override bool IsCanOption => true;
 
-    /// <summary>The icon of the player's progress ring while they work here.</summary>
-    internal Sprite? m_WorkIcon;
-
     public virtual void OnTriggerEnter(Collider other)
     {
         if (other.HasTag(GOTags.Player) && Shop.Player.IsHandHaveObj())

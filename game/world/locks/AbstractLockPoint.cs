@@ -140,11 +140,11 @@ public abstract class AbstractLockPoint : PointBase
         base.OnPlayerEnter();
     }
 
+    /// <summary>Leaving gives the map button back; leaving a pad that is still due also ends the stand, which gives it back again.</summary>
     protected override void OnPlayerExit()
     {
-        if (IsUnLock)
-            Shop.ShowMapButton(true);
-        else
+        Shop.ShowMapButton(true);
+        if (!IsUnLock)
             base.OnPlayerExit();
     }
 

@@ -23,11 +23,6 @@ public partial class PlayerCtr : Component
     private float _operateSpeed = UsualOperateSeconds;
     private int m_WorkTimer;
 
-    /// <summary>How long the work at an area lasts, and how much of it is left; none while the avatar does not work.</summary>
-    private float m_WorkSeconds;
-    private float m_WorkLeft;
-    private Sprite? m_WorkIcon;
-
     public PlayerMoveCtr PlayerMoveCtr { get; private set; } = null!;
     public PlayerAnimCtr playerAnimCtr { get; private set; } = null!;
 
@@ -83,7 +78,6 @@ public partial class PlayerCtr : Component
         PlayerMoveCtr.Tick(deltaTime);
         playerAnimCtr.Tick(deltaTime);
         TickMoneyTip(deltaTime);
-        ShowWorkProgress(deltaTime);
         FadeWidgetsOverWhatTheyHide();
     }
 
@@ -113,10 +107,6 @@ public partial class PlayerCtr : Component
         EventSystem.S.Send(EventID.OnChangeMovieState, false, false);
         Shop.SetCameraUnlessOnMap(CameraState.Follow);
         SetBusy(false);
-        if (m_WorkSeconds > 0f)
-            SetPrograss(false, 0f, null);
-
-        m_WorkSeconds = 0f;
     }
 
     /// <summary>Empties the hands and ends any work, for a change of level.</summary>
@@ -201,23 +191,11 @@ public partial class PlayerCtr : Component
             GameTimer.After(_operateSpeed, () => AudioMgr.S.Stop(playing));
         }
 
-        var seconds = area.DemandType == AnimalDemandType.ILL ? AreaILL.OperationSeconds : _operateSpeed;
-        m_WorkTimer = GameTimer.After(seconds, FreeFromBusy);
-        (m_WorkSeconds, m_WorkLeft, m_WorkIcon) = (seconds, seconds, (area as AreaOperationBase)?.m_WorkIcon);
+        m_WorkTimer = GameTimer.After(area.DemandType == AnimalDemandType.ILL ? AreaILL.OperationSeconds : _operateSpeed, FreeFromBusy);
         EventSystem.S.Send(EventID.OnChangeMovieState, true, false);
         PlayerMoveCtr.SetBodyRoation(area.PlayerStandPoint.Rotation);
         Node.Position = area.PlayerStandPoint.Position;
         Shop.SetCameraUnlessOnMap(CameraState.Focus);
-    }
-
-    /// <summary>The player waits while the avatar works, so the progress ring fills as the work goes on.</summary>
-    private void ShowWorkProgress(float deltaTime)
-    {
-        if (m_WorkSeconds <= 0f)
-            return;
-
-        m_WorkLeft = MathF.Max(0f, m_WorkLeft - deltaTime);
-        SetPrograss(true, 1f - m_WorkLeft / m_WorkSeconds, m_WorkIcon);
     }
 
     private void SetBusy(bool busy)

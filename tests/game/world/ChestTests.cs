@@ -6,20 +6,8 @@ namespace Tovrane.Tests.Game;
 /// <summary>Where the reward chests drop, in windows of every shape.</summary>
 public class ChestTests
 {
-    /// <summary>A newcomer's gentle drag.</summary>
-    private const float SlowWalk = 1.5f;
-
-    /// <summary>The ways walked pass within a few steps of the chest: their ends lie this far from it, together.</summary>
-    private const float LaneReach = 12f;
-
     /// <summary>Where the player may stand when a chest drops: the door, among the kennels, by the food, at the back of the hall.</summary>
     private static readonly Vector3[] s_Stands = [new(0f, 0f, 2.4f), new(-4.9f, 0f, 5.2f), new(4.4f, 0f, 3.4f), new(0f, 0f, 11f)];
-
-    /// <summary>
-    /// Between the kennels, on the way to the back, where the view shows floor beside the ways. From the front of the hall a tall window
-    /// shows little of a finished hall that does not lie on the ways, and a chest drops as far beside them as it can.
-    /// </summary>
-    private static readonly Vector3 s_BesideTheWays = new(-3f, 0f, 9.5f);
 
     /// <summary>The corners of the chest's box, from its middle on the ground.</summary>
     private static readonly Vector3[] s_Outline =
@@ -57,39 +45,47 @@ public class ChestTests
     });
 
     /// <summary>
-    /// A chest lands beside the ways that the player walks between the line, the stays and the supplies, so that a player who walks
-    /// every one of them, slowly, never stands by it long enough to open it; one who goes up to it does.
+    /// Wherever the player stands, a chest drops at any of the wing's spots that they see whole, can walk to and that lie off the pads,
+    /// each as often as the next, and at no other spot.
     /// </summary>
     [Fact]
-    public void AChestStaysShutForAPlayerWhoWalksTheWaysPastIt() => Isolated.Run(() =>
+    public void AChestDropsAtEverySpotInSightAndReachAlike() => Isolated.Run(() =>
     {
+        const int DrawsPerSpot = 60;
         using var floor = new ShopFloor();
         var door = Shop.Scene.ActiveArea.playerPos.Position;
-        var player = Shop.Player;
-        player.Node.Position = Navigation.Snap(door + s_BesideTheWays - s_Stands[0]);
-        floor.Stage.Seconds(1.5f);
-        BoxItem.isHaveBox = false;
-        floor.Stage.Until(() => Scenes.FindComponent<BoxItem>() is { isOnGround: true }, 120f, "a chest to drop");
-        var chest = Scenes.FindComponent<BoxItem>()!;
-        // A chest goes away after a minute, so only the ways that pass near it are walked.
-        var near = chest.Node.Position.XZ;
-        List<(Vector3 From, Vector3 To)> lanes =
-            [.. ChestLanding.Lanes.Where(lane => Vector2.Distance(near, lane.From.XZ) + Vector2.Distance(near, lane.To.XZ) < LaneReach)];
-        Assert.NotEmpty(lanes);
-
-        foreach (var (from, to) in lanes)
+        var hud = (GamingPanel)UIMgr.S.FindPanel(UIID.GamingPanel)!;
+        var group = Shop.Scene.gamePlayRoot.boxPosGroup[(int)Shop.Scene.curPlaySceneArea];
+        Vector3[] spots = [.. Enumerable.Range(0, group.ChildCount).Select(i => group.Child(i).Position)];
+        List<Vector3> corners = [];
+        foreach (var stand in s_Stands)
         {
-            var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / (SlowWalk * TestStage.FrameSeconds));
-            for (var step = 0; step <= steps; step++)
+            Shop.Player.Node.Position = Navigation.Snap(door + stand - s_Stands[0]);
+            floor.Stage.Seconds(1.5f);
+            var player = Shop.Player.Node.Position;
+            var drawn = spots.ToDictionary(spot => spot, _ => 0);
+            Draw();
+            // The pads are those that the draw found where they stand now.
+            var allowed = spots.Where(spot => ChestLanding.IsInSight(spot, player, Camera.Main!, hud.OpenFloor)
+                && ChestLanding.IsFree(spot) && Navigation.FindPath(player, spot, corners)).ToHashSet();
+            Assert.InRange(allowed.Count, 2, spots.Length - 1);
+            var draws = DrawsPerSpot * allowed.Count;
+            for (var i = 1; i < draws; i++)
+                Draw();
+
+            foreach (var (spot, count) in drawn)
             {
-                player.Node.Position = Navigation.Snap(Vector3.Lerp(from, to, (float)step / Math.Max(1, steps)));
-                floor.Stage.Frames(1);
-                Assert.False(GameStage.IsOpen(UIID.BoxPanel), $"opened on the way from {from} to {to}");
+                var (least, most) = allowed.Contains(spot) ? (DrawsPerSpot / 2, DrawsPerSpot * 2) : (0, 0);
+                Assert.True(count >= least && count <= most, $"by {stand}, {spot} drawn {count} times of {draws}");
+            }
+
+            void Draw()
+            {
+                var spot = SceneLogicMgr.S.sceneGame.GetChestPos();
+                Assert.NotNull(spot);
+                drawn[spot.Value]++;
             }
         }
-
-        Assert.True(chest.IsRunning);
-        floor.Walk(chest.Node, () => GameStage.IsOpen(UIID.BoxPanel));
     });
 
     /// <summary>

@@ -135,6 +135,53 @@ public class LockTests
         floor.Stage.Until(() => Shop.Data.playerMoney < 3000, 2f, "a payment");
     });
 
+    /// <summary>
+    /// Leaving a pad gives the map button back; leaving one that is still due also ends the stand, which hides the ring and gives the
+    /// button back once more. A paid-off pad that is left gives it back once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingAPadThatIsStillDueGivesTheMapButtonBackTwice(bool isFloor) => Isolated.Run(() =>
+    {
+        const int shower = 1000601;
+        using var floor = new ShopFloor(prepare: save =>
+        {
+            if (isFloor)
+                save.GetFloorLockInfo(Clinic, 0)!.CurMoney = 3000;
+            else
+                save.GetLockInfo(shower)!.CurMoney = 3000;
+
+            save.playerMoney = 10000;
+        });
+        AbstractLockPoint pad = isFloor
+            ? Assert.Single(Scenes.FindComponents<FloorAreaLock>())
+            : Scenes.FindComponents<LockPoint>().Single(pad => pad.Info.LockID == shower);
+        var player = Shop.Player;
+        List<string> heard = [];
+        EventSystem.S.Register(EventID.OnChangeMapBtnOpenState, (_, args) => heard.Add($"{args[0]} ring {player.m_ProgressGo.Active}"));
+        var aside = pad.Node.Position + Vector3.Back * 4f;
+        player.Node.Position = aside;
+        floor.Stage.Seconds(0.3f);
+        player.Node.Position = pad.Node.Position;
+        floor.Stage.Seconds(0.2f);
+        Assert.StartsWith("False", Assert.Single(heard));
+        Assert.True(player.m_ProgressGo.Active);
+
+        heard.Clear();
+        player.Node.Position = aside;
+        floor.Stage.Seconds(0.3f);
+        Assert.Equal(["True ring True", "True ring False"], heard);
+
+        player.Node.Position = pad.Node.Position;
+        floor.Stage.Until(() => pad.IsUnLock);
+        floor.Stage.Seconds(1f);
+        heard.Clear();
+        // The pad's trigger is gone once the area or the floor opens, so the avatar is taken off it as the trigger would.
+        pad.OnTriggerExit(player.Get<Collider>()!);
+        Assert.Equal("True ring False", Assert.Single(heard));
+    });
+
     private static void StepOffAndOn(PointBase pad)
     {
         var avatar = Shop.Player.Get<Collider>()!;

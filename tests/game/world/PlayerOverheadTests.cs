@@ -190,28 +190,37 @@ public class PlayerOverheadTests
         Assert.DoesNotContain(true, Shown());
     });
 
-    /// <summary>The player waits while the avatar washes a guest: the ring over its head fills with the shower's icon meanwhile.</summary>
-    [Fact]
-    public void TheRingFillsWhileTheAvatarWashesAGuest() => Isolated.Run(() =>
+    /// <summary>
+    /// Starting work at an area hides the ring over the avatar's head, also when a pad had left it open, and nothing opens it again
+    /// until the work is done.
+    /// </summary>
+    [Theory]
+    [InlineData(AnimalType.DOG, AnimalDemandType.SHOWER)]
+    [InlineData(AnimalType.DOG, AnimalDemandType.HAIRCUT)]
+    [InlineData(AnimalType.CAT, AnimalDemandType.PLAY)]
+    [InlineData(AnimalType.DOG, AnimalDemandType.ILL)]
+    public void TheRingStaysHiddenWhileTheAvatarWorks(AnimalType wing, AnimalDemandType service) => Isolated.Run(() =>
     {
-        using var floor = new ShopFloor();
+        using var floor = new ShopFloor(wing);
         var player = Shop.Player;
-        var shower = (AreaShower)floor.Carry(floor.Call(AnimalType.DOG, AnimalDemandType.SHOWER));
-        floor.Walk(shower.Node, () => player.IsBusy);
-        List<float> fills = [];
-        for (var i = 0; i < 3; i++)
+        var area = floor.Carry(floor.Call(wing, service));
+        Assert.False(player.IsBusy);
+        player.SetPrograss(true, 0.5f, null);
+        var (wasOpen, isOpen) = (false, true);
+        floor.Stage.Until(() =>
         {
-            floor.Stage.Seconds(1f);
-            Assert.True(player.m_ProgressGo.Active);
-            Assert.Same(shower.m_WorkIcon, player.prograssSp);
-            fills.Add(player.m_ProgressFill.FillAmount);
+            (wasOpen, isOpen) = (isOpen, player.m_ProgressGo.Active);
+            return player.IsBusy;
+        });
+        Assert.True(wasOpen, "the ring closed before the work began");
+        var frames = 0;
+        for (; player.IsBusy; frames++)
+        {
+            Assert.False(player.m_ProgressGo.Active, $"the ring is open {frames} frames into the work");
+            floor.Stage.Frames();
         }
 
-        Assert.Equal(fills.Order(), fills);
-        Assert.InRange(fills[1] - fills[0], 0.15f, 0.25f);
-        floor.Stage.Until(() => !player.IsBusy);
-        floor.Stage.Frames(2);
-        Assert.False(player.m_ProgressGo.Active);
+        Assert.InRange(frames * TestStage.FrameSeconds, 2.5f, 5.5f);
     });
 
     [Fact]
