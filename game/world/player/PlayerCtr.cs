@@ -185,6 +185,9 @@ public partial class PlayerCtr : Component
             AnimalDemandType.SHOWER => GameAudio.Shower,
             _ => null,
         };
+        if (area.DemandType == AnimalDemandType.HAIRCUT)
+            EventSystem.S.Send(EventID.OnChangeMovieState, true, false);
+
         if (sound is not null)
         {
             var playing = CustomAudioMgr.PlayAudio(sound.Value, true);
