@@ -36,6 +36,9 @@ public abstract class Component : IDestroyable
         }
     }
 
+    /// <summary>True while a routine that this component started has not ended.</summary>
+    public bool IsRunningRoutines => Host.Current.Routines.IsRunningFor(this);
+
     /// <summary>
     /// Counts the deactivations of the node and the calls of <see cref="StopAllRoutines"/>; routines from before are dead.
     /// </summary>

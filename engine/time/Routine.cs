@@ -13,6 +13,8 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (m_Owner, m_Steps, m_Epoch) = (owner, steps, owner.RoutineEpoch);
 
+    internal Component Owner => m_Owner;
+
     /// <summary>True once it has ended, failed or been stopped.</summary>
     public bool IsDone => m_HasEnded || m_Epoch != m_Owner.RoutineEpoch;
 

@@ -22,6 +22,18 @@ internal sealed class RoutineRunner
         return routine;
     }
 
+    /// <summary>Whether a routine that the component started has not ended yet.</summary>
+    public bool IsRunningFor(Component owner)
+    {
+        foreach (var routine in m_Routines)
+        {
+            if (routine.Owner == owner && !routine.IsDone)
+                return true;
+        }
+
+        return false;
+    }
+
     public void Run(bool atEndOfFrame)
     {
         var count = m_Routines.Count;

@@ -48,6 +48,14 @@ public static class Tweens
 
     public static bool IsTweening(object? target) => Running.ForEach(target, null) > 0;
 
+    /// <summary>Whether a tween of the target that has an end is running or waiting out its delay; endless ones do not count.</summary>
+    public static bool IsSettling(object? target)
+    {
+        var ending = 0;
+        Running.ForEach(target, tween => ending += tween.IsEndless ? 0 : 1);
+        return ending > 0;
+    }
+
     /// <summary>The general form: <paramref name="blend"/> gives the value from the start, the end and the progress.</summary>
     internal static Tween To<T>(Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend) =>
         new ChangeTween(null, seconds, () =>

@@ -29,7 +29,7 @@ public sealed partial class CampaignTablesTests
             .. TDNpcInfoTable.dataList.Select(row => (row.iD, TaskRewardType.Npc)),
             .. TDAnimalSkinInfoTable.dataList.Select(row => (row.skinId, TaskRewardType.AnimalSkin)),
             .. TDBuildSkinInfoTable.dataList.Select(row => (row.skinId, TaskRewardType.BuildSkin)),
-            .. TDNewSceneInfoTable.dataList.Select(row => (999000 + row.id, TaskRewardType.Scene)),
+            .. TDNewSceneInfoTable.dataList.Select(row => (TDTaskRewardInfo.LevelRowOffset + row.id, TaskRewardType.Scene)),
         ];
         var rewards = TDTaskRewardInfoTable.dataList;
         Assert.Equal(things.Order(), rewards.Select(row => (row.iD, Enum.Parse<TaskRewardType>(row.rewardType))).Order());

@@ -21,12 +21,14 @@ public class HostTests
 
         stage.Seconds(2f);
         Assert.Equal(["frame", "end", "real", "outer"], steps);
+        Assert.True(owner.IsRunningRoutines);
         Time.Scale = 2f;
         stage.Seconds(0.55f);
-        Assert.Equal("game", steps[^1]);
+        Assert.Equal(("game", false), (steps[^1], owner.IsRunningRoutines));
 
         owner.StartRoutine(Pass("hidden", Wait.Frame));
         owner.Node.Active = false;
+        Assert.False(owner.IsRunningRoutines);
         owner.Node.Active = true;
         stage.Frames(2);
         Assert.DoesNotContain("hidden", steps);

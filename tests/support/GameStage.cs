@@ -58,13 +58,27 @@ public sealed class GameStage : TestStage
     protected override string Situation =>
         UIMgr.S is { } panels ? $"Open panels: {string.Join(", ", Enum.GetValues<UIID>().Where(id => panels.FindPanel(id) is not null))}" : "";
 
-    /// <summary>Waits until a panel is open and has finished popping in.</summary>
+    /// <summary>Waits until a panel is open and stands still, so that a tap finds each control where it is shown.</summary>
     public T Panel<T>(UIID id) where T : AbstractPanel
     {
         Until(() => IsOpen(id), text: $"{id} to open");
-        Seconds(0.4f);
-        return (T)UIMgr.S.FindPanel(id)!;
+        var panel = (T)UIMgr.S.FindPanel(id)!;
+        Until(() => UIMgr.S.FindPanel(id) != panel || !IsMoving(panel), text: $"{id} to stand still");
+        return panel;
     }
+
+    /// <summary>
+    /// Whether a panel is still on its way: popping in or out, running a routine (which may fill or scroll it later), tweening a
+    /// part to an end, or letting a list glide. An endless tween, such as a glow, is no way that ends.
+    /// </summary>
+    public static bool IsMoving(AbstractPanel panel) =>
+        !panel.hasOpen
+        || panel.Get<UiAnimation>() is { State: not UiAnimationState.Shown }
+        || panel.Node.GetAllInChildren<Component>().Exists(part => part
+            is UiAnimation { State: UiAnimationState.Showing or UiAnimationState.Hiding }
+            or ScrollView { IsDragging: true }
+            || part is ScrollView list && list.Velocity != Vector2.Zero
+            || part.IsRunningRoutines || Tweens.IsSettling(part) || Tweens.IsSettling(part.Node));
 
     /// <summary>Taps the middle of a control, wherever it is on the screen.</summary>
     public void Tap(Component control) => Tap(control.UiNode.GetScreenRect().Center);

@@ -5,9 +5,6 @@ namespace Tovrane.Game;
 /// <summary>Sells a level once the task that opens it is done. Opened with the level's id.</summary>
 public class UnlockScenePanel : AbstractPopup
 {
-    /// <summary>A level's reward row has its id plus this.</summary>
-    private const int RewardRowOffset = 999000;
-
     /// <summary>The price.</summary>
     internal Label needKeyCount = null!;
 
@@ -41,12 +38,12 @@ public class UnlockScenePanel : AbstractPopup
         OpenMask();
         m_sceneId = (int)args[0];
         m_Row = TDNewSceneInfoTable.GetData(m_sceneId);
-        down1.Active = m_Row is not null && TaskMgr.S.IsOnSale(m_sceneId + RewardRowOffset);
+        down1.Active = m_Row is not null && TaskMgr.S.IsOnSale(m_sceneId + TDTaskRewardInfo.LevelRowOffset);
         down2.Active = !down1.Active;
         if (m_Row is null)
             return;
 
-        TxtUnlockNeed.Text = $"Lv{TDTaskRewardInfoTable.GetTaskLevel(m_sceneId + RewardRowOffset)}";
+        TxtUnlockNeed.Text = $"Lv{TDTaskRewardInfoTable.GetTaskLevel(m_sceneId + TDTaskRewardInfo.LevelRowOffset)}";
         needKeyCount.Text = $"X{m_Row.price}";
         m_BtnUnlock.Node.Active = Shop.Data.playerMoney >= m_Row.price;
         unlockDisable.Active = !m_BtnUnlock.Node.Active;

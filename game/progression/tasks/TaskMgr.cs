@@ -141,6 +141,10 @@ public partial class TaskMgr : TSingleton<TaskMgr>
     public static int[] LockIdsOf(IEnumerable<TDTaskRewardInfo> rewards) =>
         [.. rewards.Where(row => row.rewardType is nameof(TaskRewardType.Area) or nameof(TaskRewardType.Floor)).Select(row => row.iD)];
 
+    /// <summary>The levels among a task's rewards, by their ids.</summary>
+    public static int[] LevelIdsOf(IEnumerable<TDTaskRewardInfo> rewards) =>
+        [.. rewards.Where(row => row.rewardType == nameof(TaskRewardType.Scene)).Select(row => row.iD - TDTaskRewardInfo.LevelRowOffset)];
+
     /// <summary>Reads an event argument that is an integer or an enum value.</summary>
     private static int Number(object argument) => ((IConvertible)argument).ToInt32(null);
 

@@ -179,6 +179,9 @@ public partial class GameData : IDataClass
         SetDataDirty();
     }
 
+    /// <summary>Opens a level, by its id, for play.</summary>
+    public void UnlockLevel(int id) => Change(ref levelDatas[LevelIds.IndexOf(id)].isSceneUnLock, true);
+
     public void SetSelectPetCat(int id)
     {
         levelDatas[levelIndex].selectPetIndex = id;

@@ -28,11 +28,7 @@ public partial class SceneGameCtrller
         LookAtLevel(LevelIds.Farm, () => UIMgr.S.OpenPanel(UIID.UnlockScenePanel, [LevelIds.Farm]));
     }
 
-    public void UnLockScene(int id)
-    {
-        PlayerInfoMgr.data.levelDatas[LevelIds.IndexOf(id)].isSceneUnLock = true;
-        PlayerInfoMgr.data.SetDataDirty();
-    }
+    public void UnLockScene(int id) => PlayerInfoMgr.data.UnlockLevel(id);
 
     public void UpdateSceneShow(int id) => gamePlayRoot.allSceneDict[id].UnlockThisMap(true);
 

@@ -5,7 +5,10 @@ namespace Tovrane.Game;
 /// <summary>Which task unlocks a thing.</summary>
 public class TDTaskRewardInfo : AbstractTableRow<TDTaskRewardInfo>
 {
-    /// <summary>A lock, staff or skin id, or a scene id plus 999000.</summary>
+    /// <summary>A level's row has the level's id plus this.</summary>
+    public const int LevelRowOffset = 999000;
+
+    /// <summary>A lock, staff or skin id, or a level id plus <see cref="LevelRowOffset"/>.</summary>
     [Column] public int iD { get; init; }
 
     /// <summary>The reward id of the task that unlocks it.</summary>

@@ -109,6 +109,22 @@ public class TweenTests
     });
 
     [Fact]
+    public void ATargetSettlesWhileATweenWithAnEndWaitsOrRunsButNotForAnEndlessOne() => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        var (moving, glowing) = (At(0f, 0f), At(0f, 0f));
+        moving.TweenMoveX(1f, 0.5f).SetDelay(0.5f);
+        glowing.TweenScale(2f, 0.5f).SetLoops(-1, LoopType.Yoyo);
+
+        stage.Seconds(0.25f);
+        Assert.Equal((true, false, 0f), (Tweens.IsSettling(moving), Tweens.IsSettling(glowing), moving.Position.X));
+        stage.Seconds(0.5f);
+        Assert.True(Tweens.IsSettling(moving));
+        stage.Seconds(0.5f);
+        Assert.Equal((false, true), (Tweens.IsSettling(moving), Tweens.IsTweening(glowing)));
+    });
+
+    [Fact]
     public void KillingIsSilentCompletingIsNotAndADestroyedTargetEndsItsTweens() => Isolated.Run(() =>
     {
         using var stage = new TestStage();

@@ -59,10 +59,13 @@ internal static class Career
             foreach (var lesson in Enum.GetValues<SpecialGuideType>())
                 lesson.MarkDone();
 
-            var onSale = TaskMgr.LockIdsOf(TDTaskRewardInfoTable.dataList.Where(row => row.taskRewardId < task));
+            var earlier = TDTaskRewardInfoTable.dataList.Where(row => row.taskRewardId < task).ToList();
+            var onSale = TaskMgr.LockIdsOf(earlier);
             LockGate.Remember(onSale);
             foreach (var id in onSale.Append(PublicData.TaskId))
                 save.SetOwed(id, 0);
+            foreach (var level in TaskMgr.LevelIdsOf(earlier))
+                save.UnlockLevel(level);
 
             prepare(save);
         });

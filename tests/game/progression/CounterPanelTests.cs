@@ -117,6 +117,29 @@ public class CounterPanelTests
     });
 
     [Fact]
+    public void AtTheLastTaskTheFarmIsOpenAndTheAlbumSellsTheAlpacasThatEarlierTasksPutOnSale() => Isolated.Run(() =>
+    {
+        using var stage = At(LastTask, Savings);
+        Assert.True(PublicData.S.IsUnlock(AnimalType.ALPACA), "The farm, which an earlier task puts on sale, is closed");
+
+        UIMgr.S.OpenPanel(UIID.UnlockAnimalPanel, [AnimalType.ALPACA]);
+        var album = stage.Panel<UnlockAnimalPanel>(UIID.UnlockAnimalPanel);
+        var alpacas = album.Node.GetAllInChildren<UnlockAnimalItem>()
+            .Where(entry => entry.Row.animalType == nameof(AnimalType.ALPACA) && TDTaskRewardInfoTable.GetTaskLevel(entry.Row.skinId) > 0)
+            .ToList();
+        Assert.NotEmpty(alpacas);
+        Assert.All(alpacas, entry => Assert.Equal((true, false), (entry.m_ButtonGet.Node.Active, entry.m_Lock.Active)));
+
+        // The album scrolls to the farm's breeds as it opens; a tap as soon as it stands still finds the last of them.
+        var last = alpacas[^1];
+        stage.Tap(last.m_ButtonGet);
+        var breed = stage.Panel<UnlockAnimalSelfPanel>(UIID.UnlockAnimalSelfPanel);
+        stage.DoubleClick(breed.m_BtnCoin);
+        stage.Until(() => !GameStage.IsOpen(UIID.UnlockAnimalSelfPanel));
+        Assert.Equal((true, Savings - last.Row.price), (Shop.Data.HasAnimalSkin(last.Row.skinId), Money));
+    });
+
+    [Fact]
     public void TheStoreSellsADecorationOnceLightsItsStarsAndForgetsAPreview() => Isolated.Run(() =>
     {
         using var stage = At(QuietTask, Savings);
@@ -173,7 +196,12 @@ public class CounterPanelTests
     [InlineData(49, Savings, true)]
     public void TheGateSellsTheFarmOnceWhenItIsEarnedAndAffordable(int task, int spare, bool isSold) => Isolated.Run(() =>
     {
-        using var stage = At(task, prepare: save => save.playerMoney = TDNewSceneInfoTable.GetData(LevelIds.Farm)!.price + spare);
+        // The farm that an earlier task put on sale stands closed again, for the player to buy.
+        using var stage = At(task, prepare: save =>
+        {
+            save.playerMoney = TDNewSceneInfoTable.GetData(LevelIds.Farm)!.price + spare;
+            save.levelDatas[LevelIds.IndexOf(LevelIds.Farm)].isSceneUnLock = false;
+        });
         var money = Money;
         var gate = Shop.Root.GetTransform(AnimalType.ALPACA, AllAnimalPositionType.MAIN_POINT)!;
         stage.Walk(gate, () => GameStage.IsOpen(UIID.UnlockScenePanel));

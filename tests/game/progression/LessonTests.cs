@@ -13,7 +13,11 @@ public class LessonTests
     public void ANewPlayerIsLedThroughTheFirstLessonToTheSecondTask() => Isolated.Run(() =>
     {
         using var stage = new GameStage().Boot();
-        var letter = stage.Panel<MailPanel>(UIID.MailPanel);
+        // While the letter is being read it has popped in, but not yet shown that it may be put away.
+        stage.Until(() => UIMgr.S.FindPanel(UIID.MailPanel)?.Get<UiAnimation>()?.State == UiAnimationState.Shown);
+        var letter = (MailPanel)UIMgr.S.FindPanel(UIID.MailPanel)!;
+        Assert.False(letter.CanClose);
+        Assert.Equal(letter.m_BtnBack.Node, Pointer.FindListener<Button>(Pointer.HitTest(letter.m_BtnBack.UiNode.GetScreenRect().Center)));
         stage.Tap(letter.m_BtnBack);
         Assert.False(letter.IsLeaving);
         Assert.False(Career.Hud.m_BtnMap.Node.Active);

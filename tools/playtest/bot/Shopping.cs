@@ -12,7 +12,7 @@ internal sealed class Shopping
     private const int SmallestFloorPayment = 5;
 
     /// <summary>The id of the farm's reward row.</summary>
-    private const int FarmId = 999000 + LevelIds.Farm;
+    private const int FarmId = TDTaskRewardInfo.LevelRowOffset + LevelIds.Farm;
 
     private readonly List<AreaBase> m_Areas = Scenes.FindComponents<AreaBase>(includeInactive: true);
     private readonly List<FloorAreaLock> m_Floors = Scenes.FindComponents<FloorAreaLock>(includeInactive: true);

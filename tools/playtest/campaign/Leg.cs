@@ -26,6 +26,7 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
         using var game = new HeadlessGame(
             options with { StartUtc = options.StartUtc.AddSeconds(Before.Seconds) }, IsNewcomer ? Hands.Newcomer : Hands.Steady);
         using var footfall = new Footfall();
+        var proofreader = new Proofreader();
         var faults = Progress.Now().Covers(Before.Safe) ? 0 : Report($"progress was lost: had {Before.Safe}, has {Progress.Now()}");
         var goal = LastTask ?? TDTaskInfoTable.count;
         var history = new List<Progress> { Progress.Now() };
@@ -34,6 +35,7 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
         {
             game.Step();
             footfall.Count();
+            proofreader.Look();
             if (Time.RealNow >= history.Count)
                 history.Add(Progress.Now());
             isStalled = Time.RealNow - taskStart > LongestTaskSeconds;
@@ -47,7 +49,16 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
         if (isStalled)
             Console.WriteLine($"stalled in task {done + 1} with {Shop.Data.playerMoney} coins; {game.Bot.Describe()}");
         if (done >= goal)
-            game.PlayUntil(() => false, EndingSeconds);
+        {
+            for (var end = Time.RealNow + EndingSeconds; Time.RealNow < end;)
+            {
+                game.Step();
+                proofreader.Look();
+            }
+
+            if (goal == TDTaskInfoTable.count)
+                proofreader.ReadEnding();
+        }
 
         var isKill = Interruption is { IsKill: true } && done < goal;
         var safe = isKill ? history[Math.Max(0, history.Count - 1 - LosableSeconds)] : Progress.Now();
@@ -55,7 +66,7 @@ internal sealed record Leg(string DataPath, int Seed, int? LastTask, Interruptio
             game.Host.Quit();
 
         game.PrintErrors();
-        var errors = Before.Errors + faults + game.Errors.Count;
+        var errors = Before.Errors + faults + proofreader.Faults.Count + game.Errors.Count;
         var (came, unserved) = (Before.Came + footfall.Came, Before.Unserved + footfall.Unserved);
         return new Standing(done, goal, Before.Seconds + Time.RealNow, errors, IsOver: isStalled || done >= goal, safe, came, unserved);
     }
