@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brivo;
 using Tovrane.Game;
 using static Tovrane.Game.ShopPoint;
@@ -35,8 +36,12 @@ public class CounterPanelTests
         Assert.Equal((before + offered, false), (Money, Shop.Data.IsNpcUnlocked(102)));
     });
 
+    /// <summary>
+    /// An upgrade pays the price that its entry shows. Until the entry shows the next level's price, a second press buys nothing: it
+    /// would pay the price of the level just bought for the next one.
+    /// </summary>
     [Fact]
-    public void AnUpgradeRisesOneLevelForEachDoubleClickAtThatLevelsPriceUpToItsMaximum() => Isolated.Run(() =>
+    public void AnUpgradePaysThePriceShownAndAPressBeforeTheNextPriceShowsBuysNothing() => Isolated.Run(() =>
     {
         using var stage = At(QuietTask, Savings);
         var desk = stage.Visit<NpcPanel>(ShopType.Npc, UIID.NpcPanel);
@@ -47,14 +52,16 @@ public class CounterPanelTests
         stage.WatchVideo(speed.m_BtnVideo);
         for (var level = 2; level < 5; level++)
         {
-            stage.Seconds(0.7f);
-            Assert.Equal(level, saved.Level);
-            stage.DoubleClick(speed.m_BtnCoin);
+            stage.Until(() => speed.m_TxtPrice.Text == $"{speed.Row.NeedCoinArr[level - 1]}");
+            var (before, shown) = (Money, int.Parse(speed.m_TxtPrice.Text, CultureInfo.InvariantCulture));
+            stage.Tap(speed.m_BtnCoin);
+            stage.Tap(speed.m_BtnCoin);
+            Assert.Equal((level + 1, before - shown), (saved.Level, Money));
         }
 
-        stage.Seconds(0.7f);
+        stage.Until(() => speed.m_BtnMax.Active);
         Assert.Equal((5, Savings - speed.Row.NeedCoinArr.Skip(1).Sum()), (saved.Level, Money));
-        Assert.Equal((true, false, false), (speed.m_BtnMax.Active, speed.m_BtnCoin.IsRunning, speed.m_BtnVideo.IsRunning));
+        Assert.Equal((false, false), (speed.m_BtnCoin.IsRunning, speed.m_BtnVideo.IsRunning));
     });
 
     [Fact]
