@@ -6,8 +6,10 @@ namespace Tovrane.Game;
 /// <summary>One upgrade in the staff panel. Without a row it offers nothing.</summary>
 public class NpcUpgradeItem : Component
 {
+    /// <summary>How large the level's values grow for a moment when it rises.</summary>
+    public const float PulseScale = 1.5f;
+
     private const float RefreshDelay = 0.1f;
-    private const float PulseScale = 1.5f;
     private const float PulseSeconds = 0.25f;
 
     /// <summary>The property word of an upgrade that is simply on or off.</summary>
