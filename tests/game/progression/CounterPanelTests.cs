@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brivo;
+using Stage.Platform;
 using Tovrane.Game;
 using static Tovrane.Game.ShopPoint;
 using static Tovrane.Tests.Game.Career;
@@ -13,6 +14,9 @@ public class CounterPanelTests
     private const int QuietTask = 24;
 
     private const int Savings = 50000;
+
+    /// <summary>A task that asks for a breed of the album.</summary>
+    private const int BreedTask = 16;
 
     [Fact]
     public void TheStaffDeskHiresOnceRefusesAShortPurseAndPaysCoinsForAVideo() => Isolated.Run(() =>
@@ -121,6 +125,43 @@ public class CounterPanelTests
         stage.Seconds(0.4f);
         stage.Tap(album.m_BtnClose);
         stage.AssertControlIsBack();
+    });
+
+    /// <summary>
+    /// The breed that a task asks for closes the album, whose closing may bring an interstitial, and the task's reward card opens under
+    /// it. The second tap of a double tap on the ad's close button, or a tap as the ad runs out, lands where the reward card has its own
+    /// close button, and must leave the card to be seen.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardCardUnderAnAdOutlastsTheTapsMeantForTheAd(bool runsOut) => Isolated.Run(() =>
+    {
+        using var stage = At(BreedTask, Savings);
+        AdsMgr.S.SetInterCd(-1, 0f, -1, -1f);
+        var (album, breed) = (stage.Visit<UnlockAnimalPanel>(ShopType.Animal, UIID.UnlockAnimalPanel), Row(BreedTask).needChildType);
+        stage.Until(() => album.Node.GetAllInChildren<UnlockAnimalItem>().Exists(entry => entry.Row.skinId == breed));
+        stage.Tap(album.Entry<UnlockAnimalItem>(entry => entry.Row.skinId == breed).m_ButtonGet);
+        stage.Tap(stage.Panel<UnlockAnimalSelfPanel>(UIID.UnlockAnimalSelfPanel).m_BtnCoin);
+        stage.Until(() => GameStage.IsOpen(UIID.TaskRewardPanel) && UIMgr.S.uiRoot.Node.Find("AdCard") is not null);
+
+        var adClose = UIMgr.S.uiRoot.Node.Find("AdCard")!.GetInChildren<Button>()!.UiNode.GetScreenRect().Center;
+        var reward = stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel);
+        Assert.True(reward.m_BtnClose.UiNode.GetScreenRect().Contains(adClose));
+        if (runsOut)
+        {
+            stage.Until(() => !((LocalAdMediation)PlatformServices.Current.Ads).IsShowingCard);
+            stage.Tap(adClose);
+        }
+        else
+        {
+            stage.DoubleClick(adClose);
+        }
+
+        stage.Until(() => !IsAdInTheWay);
+        Assert.Equal((true, false, false), (GameStage.IsOpen(UIID.TaskRewardPanel), reward.IsLeaving, TaskMgr.S.isTasking));
+        stage.TakeReward();
+        Assert.Equal(BreedTask + 1, TaskId);
     });
 
     [Fact]
