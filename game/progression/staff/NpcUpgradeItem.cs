@@ -97,7 +97,7 @@ public class NpcUpgradeItem : Component
             oldLv.Text = TDLanguageTable.GetFormat("NpcUpgrade_Up_" + word, Row.Lv2NumArr[level - 1], Row.Lv2NumArr[level]);
     }
 
-    /// <summary>Pays the price that the entry shows.</summary>
+    /// <summary>Buys the next level, for the price that the entry shows or for a video.</summary>
     private void Buy(bool byVideo)
     {
         CustomAudioMgr.PlayAudio(GameAudio.Click, false);
