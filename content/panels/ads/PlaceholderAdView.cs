@@ -12,16 +12,28 @@ public sealed class PlaceholderAdView : IPlaceholderAdView
     private const int CardOrder = int.MaxValue / 2;
     private const int BannerOrder = CardOrder - 1;
 
+    /// <summary>
+    /// How long the screen still takes every tap once a card has gone. The second tap of a double tap on the card's close button, or a
+    /// tap that comes as the card runs out, would otherwise land on the panel beneath, often on that panel's close button, which lies
+    /// where the card's does, and close it unseen.
+    /// </summary>
+    public const float ShieldSeconds = 0.5f;
+
+    /// <summary>The name of the layer that takes the taps for that moment.</summary>
+    public const string ShieldName = "AdShield";
+
     /// <summary>The picture of each tip; its text is under the language key "AdTip" and its index.</summary>
     private static readonly string[] s_TipIcons = ["drink", "shower", "play", "eat", "haircut", "cure", "cat", "alpaca"];
 
     private UiNode? m_Card;
+    private UiNode? m_Shield;
     private UiNode? m_Banner;
     private int m_NextTip;
 
     public void ShowCard(bool isRewarded, float seconds, Action close)
     {
         var tip = m_NextTip++ % s_TipIcons.Length;
+        Remove(ref m_Shield);
         m_Card = CreateLayer("AdCard", CardOrder);
         m_Card.Add<UiRaycaster>();
         m_Card.Backdrop(Palette.Cocoa.Darker(0.4f).WithAlpha(0.9f));
@@ -37,7 +49,17 @@ public sealed class PlaceholderAdView : IPlaceholderAdView
         card.Translated("AdPlaceholder", Kit.SmallText, Palette.Mocha).Sized(520f, 40f).At(0f, -280f);
     }
 
-    public void HideCard() => Remove(ref m_Card);
+    public void HideCard()
+    {
+        if (!m_Card.IsAlive())
+            return;
+
+        Remove(ref m_Card);
+        m_Shield = CreateLayer(ShieldName, CardOrder);
+        m_Shield.Add<UiRaycaster>();
+        m_Shield.Backdrop(Color.White.WithAlpha(0f));
+        m_Shield.Add(new Expiry(ShieldSeconds));
+    }
 
     public void ShowBanner(Color background)
     {
@@ -65,6 +87,18 @@ public sealed class PlaceholderAdView : IPlaceholderAdView
     {
         layer?.Destroy();
         layer = null;
+    }
+
+    /// <summary>Destroys its node after so much real time.</summary>
+    private sealed class Expiry(float seconds) : Component
+    {
+        private readonly float m_End = Time.RealNow + seconds;
+
+        protected override void EachFrame()
+        {
+            if (Time.RealNow >= m_End)
+                Node.Destroy();
+        }
     }
 
     private sealed class Countdown(ProgressBar bar, float seconds) : Component

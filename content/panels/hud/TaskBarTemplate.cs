@@ -32,7 +32,7 @@ internal static class TaskBarTemplate
         var top = button.Content.Group("Task", Width - 2f * Outline, Height - TabHeight - 2f * Outline).At(UiAlign.Top);
         var portrait = top.Well(58f, 58f, radius: 16f).At(UiAlign.Left, 6f, 2f);
         var head = portrait.Icon(s_GroupIcons[0], 50f).At(0f, -1f);
-        // Wide enough for the level of a two-digit task, and clear of the task's text.
+        // The plate of the task's number, clear of the task's text.
         var number = button.Content.Group("Number", 66f, 36f).On(UiAlign.TopLeft, 6f, -4f);
         number.Plate(Palette.Cocoa, Kit.Pill);
         number.Plate(NumberColor, Kit.Pill).Fill(3f);

@@ -104,10 +104,15 @@ internal static class StaffPanels
     {
         const float TextLeft = 138f;
         const float TextWidth = 222f;
+        const float ValueSize = 26f;
+        const float ButtonsLeft = EntryWidth - 16f - ButtonWidth;
+
+        // A rise pulses the values from their left end, where the icon is, so at their largest they must still stop short of the buttons.
+        const float ValueWidth = (ButtonsLeft - 8f - TextLeft) / NpcUpgradeItem.PulseScale;
         var entry = root.Tile(EntryWidth, 154f).Named("UpgradeEntry").Inactive();
         var highlight = AddHighlight(entry);
-        var rising = entry.Group("Rising", TextWidth, 44f).On(UiAlign.Left, TextLeft + TextWidth / 2f, -22f);
-        var final = entry.Group("Final", TextWidth, 44f).At(UiAlign.Left, TextLeft, -22f).Inactive();
+        var rising = entry.Group("Rising", ValueWidth, 44f).At(UiAlign.Left, TextLeft, -22f);
+        var final = entry.Group("Final", ValueWidth, 44f).At(UiAlign.Left, TextLeft, -22f).Inactive();
 
         var side = entry.Group("Side", ButtonWidth, 140f).At(UiAlign.Right, -16f, 2f).AsColumn(4f);
         var coin = side.PriceButton(ButtonWidth, 68f);
@@ -119,9 +124,9 @@ internal static class StaffPanels
             m_Head = entry.Well(108f, 112f, Palette.Cream).At(UiAlign.Left, 18f, 2f).Icon("upgrade", 88f),
             m_TxtName = entry.Text("", 28f).Left().Sized(TextWidth, 44f).At(UiAlign.Left, TextLeft, 24f),
             lvUp = rising,
-            oldLv = rising.Text(color: Palette.Go.Darker(0.3f)).Left().Fill(),
+            oldLv = rising.Text(size: ValueSize, color: Palette.Go.Darker(0.3f)).Left().Fill(),
             lvMax = final,
-            maxLv = final.Text(color: Palette.Mocha).Left().Fill(),
+            maxLv = final.Text(size: ValueSize, color: Palette.Mocha).Left().Fill(),
             m_BtnCoin = coin,
             m_TxtPrice = coin.Label,
             m_BtnVideo = video,

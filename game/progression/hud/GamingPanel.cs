@@ -58,8 +58,10 @@ public partial class GamingPanel : AbstractPanel
     {
         RegisterEvent(EventID.OnReadyToPlay, (_, _) => Joystick.Release());
         RegisterEvent(EventID.OnMoneyChange, (_, _) => ShowMoney());
+        RegisterEvent(EventID.OnCoinKeyChange, IgnoreEvent);
         RegisterEvent(EventID.OnChangeMovieState, OnChangeMovieState);
         RegisterEvent(EventID.OnChangeMapBtnOpenState, OnChangeMapBtnOpenState);
+        RegisterEvent(EventID.OnMapCanUnlockGuide, IgnoreEvent);
         RegisterEvent(EventID.MoveMoney, (_, args) => MoveMoney((Vector3)args[0], (int)args[1], (int)args[2]));
         RegisterEvent(EventID.OnGuideBtnMaskTarget, OnGuideBtnMaskTarget);
 
@@ -134,6 +136,11 @@ public partial class GamingPanel : AbstractPanel
     }
 
     private void ShowMoney() => moneyText.Text = $"{Shop.Data.playerMoney}";
+
+    /// <summary>The HUD listens to the keys and the map's unlock guide, and shows nothing of them.</summary>
+    private static void IgnoreEvent(int key, params object[] args)
+    {
+    }
 
     private void OnChangeMovieState(int key, params object[] args)
     {

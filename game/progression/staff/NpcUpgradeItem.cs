@@ -6,8 +6,10 @@ namespace Tovrane.Game;
 /// <summary>One upgrade in the staff panel. Without a row it offers nothing.</summary>
 public class NpcUpgradeItem : Component
 {
+    /// <summary>How large the level's values grow for a moment when it rises.</summary>
+    public const float PulseScale = 1.5f;
+
     private const float RefreshDelay = 0.1f;
-    private const float PulseScale = 1.5f;
     private const float PulseSeconds = 0.25f;
 
     /// <summary>The property word of an upgrade that is simply on or off.</summary>
@@ -40,7 +42,8 @@ public class NpcUpgradeItem : Component
     /// <summary>Marks the upgrade that the current task asks for.</summary>
     internal Node m_Recommend = null!;
 
-    private bool m_IsSettling;
+    /// <summary>From a rise of the level until the entry shows the next level and its price.</summary>
+    private bool m_IsRefreshPending;
 
     public TDNpcUpgradeInfo Row { get; private set; } = null!;
 
@@ -94,16 +97,17 @@ public class NpcUpgradeItem : Component
             oldLv.Text = TDLanguageTable.GetFormat("NpcUpgrade_Up_" + word, Row.Lv2NumArr[level - 1], Row.Lv2NumArr[level]);
     }
 
-    // Until the new price has been shown for a moment, a second press is half of a double click and buys nothing.
+    /// <summary>Buys the next level, for the price that the entry shows or for a video.</summary>
     private void Buy(bool byVideo)
     {
         CustomAudioMgr.PlayAudio(GameAudio.Click, false);
-        if (m_IsSettling || NextPrice(Row) is not { } price)
+        // Until the refresh the entry shows the price of the level just bought, which a press would pay for the next one.
+        if (m_IsRefreshPending)
             return;
 
         if (byVideo)
             GameAds.PlayReward("NpcUpgrade", () => LevelUp(byVideo: true));
-        else if (Purse.TryPay(price))
+        else if (int.TryParse(m_TxtPrice.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var price) && Purse.TryPay(price))
             LevelUp(byVideo: false);
     }
 
@@ -128,15 +132,12 @@ public class NpcUpgradeItem : Component
             ("item_type", $"{Row.iD}"), ("item_lv", $"{level}"), Analytics.LastBuild,
             Analytics.PaidBy(byVideo));
 
-        m_IsSettling = true;
+        m_IsRefreshPending = true;
         GameTimer.After(RefreshDelay, () =>
         {
-            lvUp.TweenScale(new Vector3(PulseScale), PulseSeconds).OnComplete(() =>
-            {
-                m_IsSettling = false;
-                lvUp.TweenScale(Vector3.One, PulseSeconds);
-            });
+            lvUp.TweenScale(new Vector3(PulseScale), PulseSeconds).OnComplete(() => lvUp.TweenScale(Vector3.One, PulseSeconds));
             Refresh();
+            m_IsRefreshPending = false;
         });
         EventSystem.S.Send(EventID.OnCheckTaskProgress);
         EventSystem.S.Send(EventID.NpcPanelJudgeRedPoint);

@@ -87,7 +87,7 @@ public class TaskUI : Component
         taskProgressText.Text = $"{progress}/{current.maxCount}";
         taskDes.Text = TaskMgr.S.GetTaskDes(current);
         taskGroupHead.Sprite = taskGroupHeadSprites.ElementAtOrDefault(current.taskGroupNumber - 1) ?? taskGroupHead.Sprite;
-        TxttaskLevel.Text = $"Lv.{current.iD}";
+        TxttaskLevel.Text = $"{current.iD}";
     }
 
     public void SetTaskGroupSlider()

@@ -1,5 +1,6 @@
 using Brivo;
 using Stage.Platform;
+using Tovrane.Content;
 using Tovrane.Game;
 
 namespace Tovrane.Tests.Game;
@@ -14,6 +15,10 @@ internal static class Career
     public static int Money => Shop.Data.playerMoney;
     public static int? TaskId => TaskMgr.S.GetCurTask()?.iD;
     public static bool IsShopCovered => Pointer.HitTest(new Vector2(Screen.Width, Screen.Height) / 2f) is not null;
+
+    /// <summary>An ad's card is shown, or has just gone and the screen still takes every tap.</summary>
+    public static bool IsAdInTheWay =>
+        ((LocalAdMediation)PlatformServices.Current.Ads).IsShowingCard || UIMgr.S.uiRoot.Node.Find(PlaceholderAdView.ShieldName) is not null;
 
     public static TDTaskInfo Row(int task) => TDTaskInfoTable.GetData(task)!;
 
@@ -92,8 +97,7 @@ internal static class Career
     {
         stage.DoubleClick(button);
         stage.Until(() => Time.IsHeld);
-        stage.Until(() => !Time.IsHeld);
-        stage.Frames(2);
+        stage.Until(() => !IsAdInTheWay);
     }
 
     /// <summary>Walks up to one of the dogs' counters and waits for its panel.</summary>
@@ -158,6 +162,6 @@ internal static class Career
     private static void AwaitAds(this GameStage stage)
     {
         stage.Seconds(0.5f);
-        stage.Until(() => !((LocalAdMediation)PlatformServices.Current.Ads).IsShowingCard);
+        stage.Until(() => !IsAdInTheWay);
     }
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Brivo;
+using Stage.Platform;
 using Tovrane.Game;
 using static Tovrane.Game.ShopPoint;
 using static Tovrane.Tests.Game.Career;
@@ -12,6 +14,9 @@ public class CounterPanelTests
     private const int QuietTask = 24;
 
     private const int Savings = 50000;
+
+    /// <summary>A task that asks for a breed of the album.</summary>
+    private const int BreedTask = 16;
 
     [Fact]
     public void TheStaffDeskHiresOnceRefusesAShortPurseAndPaysCoinsForAVideo() => Isolated.Run(() =>
@@ -35,8 +40,12 @@ public class CounterPanelTests
         Assert.Equal((before + offered, false), (Money, Shop.Data.IsNpcUnlocked(102)));
     });
 
+    /// <summary>
+    /// An upgrade pays the price that its entry shows. Until the entry shows the next level's price, a second press buys nothing: it
+    /// would pay the price of the level just bought for the next one.
+    /// </summary>
     [Fact]
-    public void AnUpgradeRisesOneLevelForEachDoubleClickAtThatLevelsPriceUpToItsMaximum() => Isolated.Run(() =>
+    public void AnUpgradePaysThePriceShownAndAPressBeforeTheNextPriceShowsBuysNothing() => Isolated.Run(() =>
     {
         using var stage = At(QuietTask, Savings);
         var desk = stage.Visit<NpcPanel>(ShopType.Npc, UIID.NpcPanel);
@@ -47,14 +56,16 @@ public class CounterPanelTests
         stage.WatchVideo(speed.m_BtnVideo);
         for (var level = 2; level < 5; level++)
         {
-            stage.Seconds(0.7f);
-            Assert.Equal(level, saved.Level);
-            stage.DoubleClick(speed.m_BtnCoin);
+            stage.Until(() => speed.m_TxtPrice.Text == $"{speed.Row.NeedCoinArr[level - 1]}");
+            var (before, shown) = (Money, int.Parse(speed.m_TxtPrice.Text, CultureInfo.InvariantCulture));
+            stage.Tap(speed.m_BtnCoin);
+            stage.Tap(speed.m_BtnCoin);
+            Assert.Equal((level + 1, before - shown), (saved.Level, Money));
         }
 
-        stage.Seconds(0.7f);
+        stage.Until(() => speed.m_BtnMax.Active);
         Assert.Equal((5, Savings - speed.Row.NeedCoinArr.Skip(1).Sum()), (saved.Level, Money));
-        Assert.Equal((true, false, false), (speed.m_BtnMax.Active, speed.m_BtnCoin.IsRunning, speed.m_BtnVideo.IsRunning));
+        Assert.Equal((false, false), (speed.m_BtnCoin.IsRunning, speed.m_BtnVideo.IsRunning));
     });
 
     [Fact]
@@ -114,6 +125,43 @@ public class CounterPanelTests
         stage.Seconds(0.4f);
         stage.Tap(album.m_BtnClose);
         stage.AssertControlIsBack();
+    });
+
+    /// <summary>
+    /// The breed that a task asks for closes the album, whose closing may bring an interstitial, and the task's reward card opens under
+    /// it. The second tap of a double tap on the ad's close button, or a tap as the ad runs out, lands where the reward card has its own
+    /// close button, and must leave the card to be seen.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardCardUnderAnAdOutlastsTheTapsMeantForTheAd(bool runsOut) => Isolated.Run(() =>
+    {
+        using var stage = At(BreedTask, Savings);
+        AdsMgr.S.SetInterCd(-1, 0f, -1, -1f);
+        var (album, breed) = (stage.Visit<UnlockAnimalPanel>(ShopType.Animal, UIID.UnlockAnimalPanel), Row(BreedTask).needChildType);
+        stage.Until(() => album.Node.GetAllInChildren<UnlockAnimalItem>().Exists(entry => entry.Row.skinId == breed));
+        stage.Tap(album.Entry<UnlockAnimalItem>(entry => entry.Row.skinId == breed).m_ButtonGet);
+        stage.Tap(stage.Panel<UnlockAnimalSelfPanel>(UIID.UnlockAnimalSelfPanel).m_BtnCoin);
+        stage.Until(() => GameStage.IsOpen(UIID.TaskRewardPanel) && UIMgr.S.uiRoot.Node.Find("AdCard") is not null);
+
+        var adClose = UIMgr.S.uiRoot.Node.Find("AdCard")!.GetInChildren<Button>()!.UiNode.GetScreenRect().Center;
+        var reward = stage.Panel<TaskRewardPanel>(UIID.TaskRewardPanel);
+        Assert.True(reward.m_BtnClose.UiNode.GetScreenRect().Contains(adClose));
+        if (runsOut)
+        {
+            stage.Until(() => !((LocalAdMediation)PlatformServices.Current.Ads).IsShowingCard);
+            stage.Tap(adClose);
+        }
+        else
+        {
+            stage.DoubleClick(adClose);
+        }
+
+        stage.Until(() => !IsAdInTheWay);
+        Assert.Equal((true, false, false), (GameStage.IsOpen(UIID.TaskRewardPanel), reward.IsLeaving, TaskMgr.S.isTasking));
+        stage.TakeReward();
+        Assert.Equal(BreedTask + 1, TaskId);
     });
 
     [Fact]

@@ -8,8 +8,8 @@ public class LockTests
     private const int Clinic = 1001501;
 
     /// <summary>
-    /// The task bar's badge says the player's level as the locks say theirs, and the locks that the task opens are written on a plate of
-    /// the badge's colour.
+    /// The task bar's badge shows the task's number, and the locks that the task opens write that number as their level on a plate of the
+    /// badge's colour.
     /// </summary>
     [Theory]
     [InlineData(9)]
@@ -25,9 +25,9 @@ public class LockTests
         var opened = locks.Where(point => point.IsOpenedByCurrentTask).ToList();
         var others = locks.Where(point => !point.IsOpenedByCurrentTask);
 
-        Assert.Equal($"Lv.{task}", badge.Text);
+        Assert.Equal($"{task}", badge.Text);
         Assert.NotEmpty(opened);
-        Assert.All(opened, point => Assert.Equal((taskColor, badge.Text), (point.LevelShade, point.m_TxtLv!.Text)));
+        Assert.All(opened, point => Assert.Equal((taskColor, $"Lv.{task}"), (point.LevelShade, point.m_TxtLv!.Text)));
         Assert.All(others, point => Assert.NotEqual(taskColor, point.LevelShade));
         Assert.All(locks, point => Assert.Equal(badge.Color, point.m_TxtLv!.Color));
     });

@@ -15,6 +15,9 @@ internal sealed class ShopTour(Photographer photographer)
     private const float WorkdaySeconds = 600f;
     private const float LookSeconds = 0.7f;
 
+    /// <summary>From the press of an upgrade until its values are at their largest.</summary>
+    private const float PulsePeakSeconds = 0.33f;
+
     /// <summary>How far into the hall the door's views are taken from.</summary>
     private const float InsideDoor = 1.8f;
 
@@ -100,6 +103,7 @@ internal sealed class ShopTour(Photographer photographer)
         photographer.Visit(UIID.CheckNetworkPanel);
         photographer.Visit(UIID.NpcPanel, [new NpcPanelUtil(AnimalType.DOG, false, 0, 0)], "staff");
         photographer.Visit(UIID.NpcPanel, [new NpcPanelUtil(AnimalType.DOG, false, NpcPanelUtil.UpgradeTab, 0)], "staff-upgrades");
+        ShowUpgradesRising();
         photographer.Visit(UIID.NpcPanel, [new NpcPanelUtil(AnimalType.DOG, true, 0, 0)], "nurses");
         photographer.Visit(UIID.UnlockAnimalPanel, [AnimalType.DOG], "album");
         photographer.Visit(UIID.UnlockAnimalSelfPanel, [TDAnimalSkinInfoTable.dataList[1]], "album-breed");
@@ -117,6 +121,26 @@ internal sealed class ShopTour(Photographer photographer)
         photographer.Wait(CameraSeconds);
         photographer.Shoot("ad-card");
         photographer.Until(() => !Time.IsHeld);
+    }
+
+    /// <summary>Two of the staff's upgrades as they pulse on rising, to values about as long as any.</summary>
+    private void ShowUpgradesRising()
+    {
+        const int Speed = 101;
+        const int Fetching = 103;
+        UIMgr.S.OpenPanel(UIID.NpcPanel, [new NpcPanelUtil(AnimalType.DOG, false, NpcPanelUtil.UpgradeTab, 0)]);
+        photographer.Until(() => Upgrade(Fetching)?.m_BtnCoin.IsRunning == true);
+        photographer.Tap(Upgrade(Fetching)!.m_BtnCoin);
+        photographer.Wait(LookSeconds);
+        photographer.Tap(Upgrade(Fetching)!.m_BtnCoin);
+        photographer.Tap(Upgrade(Speed)!.m_BtnCoin);
+        photographer.Wait(PulsePeakSeconds);
+        photographer.Shoot("staff-upgrades-rising");
+        ClosePopups();
+        photographer.Wait(LookSeconds);
+
+        static NpcUpgradeItem? Upgrade(int id) =>
+            Scenes.FindComponents<NpcUpgradeItem>().Find(entry => entry.Node.IsActiveInScene && entry.Row.iD == id);
     }
 
     private void ShowMap(string name)
