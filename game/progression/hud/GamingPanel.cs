@@ -119,6 +119,10 @@ public partial class GamingPanel : AbstractPanel
             CustomAudioMgr.PlayAudio(GameAudio.Click, false);
             UIMgr.S.OpenPanel(UIID.SettingPanel);
         };
+
+        // The keys' button is optional: a HUD without it simply has none.
+        if (Node.Find("Key")?.Get<Button>() is { } keyButton)
+            keyButton.Clicked += static () => { };
     }
 
     private void SwitchView(GlobalSceneState state)
