@@ -26,6 +26,9 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>While the stick leans along the solid no more than this, the sine of 20°, the mover is steered to the nearer end.</summary>
     private const float SlightLean = 0.34f;
 
+    /// <summary>A stick that leans along the solid against the way that the mover is steered more than this, the sine of 45°, turns it.</summary>
+    private const float ClearLean = 0.71f;
+
     private readonly List<(Volume Volume, bool GuidesRound)> m_Solids = [];
 
     /// <summary>The solid round which the mover is being steered, and the way along it.</summary>
@@ -62,7 +65,22 @@ public sealed class CharacterMover : CapsuleCollider
     /// </summary>
     private Vector2 Stride(Vector2 position, Vector2 step, float radius)
     {
-        step = GuideRound(position, step, radius);
+        var guided = GuideRound(position, step, radius);
+        if (guided == step)
+            return TakeStride(position, step, radius);
+
+        // Steered round a solid, the mover never comes less far than it would have come unsteered, as where the way round is blocked
+        // after all; it is then no longer steered.
+        var (steered, plain) = (TakeStride(position, guided, radius), TakeStride(position, step, radius));
+        if (Vector2.DistanceSquared(steered, position) >= Vector2.DistanceSquared(plain, position))
+            return steered;
+
+        m_GuidedBy = null;
+        return plain;
+    }
+
+    private Vector2 TakeStride(Vector2 position, Vector2 step, float radius)
+    {
         var limit = MathF.Max(Tolerance, DepthAt(position, radius) + RoundingSlack);
         for (var halving = 0; halving <= StrideHalvings; halving++, step /= 2f)
         {
@@ -77,7 +95,8 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>
     /// Pushed against one solid that guides round, the step turns along it towards an end that lies within reach and round which the way
     /// is open: the end that the stick leans to, or while it leans only slightly the nearer one. Once it has turned, it keeps to that end
-    /// for as long as it is pushed against that solid, however the stick is turned on the way, and keeps most of its speed along it.
+    /// for as long as it is pushed against that solid and the stick does not lean clearly the other way, and keeps most of its speed
+    /// along it.
     /// </summary>
     private Vector2 GuideRound(Vector2 position, Vector2 step, float radius)
     {
@@ -88,8 +107,9 @@ public sealed class CharacterMover : CapsuleCollider
             return step;
         }
 
+        // A stick that leans clearly the other way along the solid turns the mover round that end instead, if it can.
         var (way, across) = (step / length, new Vector2(-normal.Y, normal.X));
-        if (m_GuidedBy != against.Volume)
+        if (m_GuidedBy != against.Volume || Vector2.Dot(way, m_GuidedSide) < -ClearLean)
         {
             m_GuidedBy = null;
             if (ChooseEnd(against.Volume, position, way, across, normal, radius) is not { } chosen)

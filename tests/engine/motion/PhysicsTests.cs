@@ -203,6 +203,29 @@ public class PhysicsTests
             Assert.True(mover.Node.Position.Z < 2f, $"{text}, not guiding: at {mover.Node.Position}");
         });
 
+    /// <summary>Steered round one end of a piece, the mover turns round the other at once when the stick leans clearly that way.</summary>
+    [Fact]
+    public void TheMoverTurnsRoundTheOtherEndWhenTheStickLeansClearlyThatWay() => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        Wall(0f, 2f, 1.8f, 0.8f).GuidesRound = true;
+        var mover = At(-0.2f, 0f).Add<CharacterMover>();
+        for (var frame = 0; frame < 24; frame++)
+            mover.Move(new Vector3(0f, -9.8f, 5f) / 60f);
+
+        var turned = mover.Node.Position.X;
+        Assert.True(turned < -0.4f, $"not steered to the left: at {mover.Node.Position}");
+        var leftmost = turned;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            mover.Move(new Vector3(4f, -9.8f, 3f) / 60f);
+            leftmost = MathF.Min(leftmost, mover.Node.Position.X);
+        }
+
+        Assert.True(leftmost <= turned + 1e-4f && leftmost > turned - 0.02f, $"went on to {leftmost} from {turned}");
+        Assert.True(mover.Node.Position is { X: > 0.9f, Z: > 2.4f }, $"at {mover.Node.Position}");
+    });
+
     private static BoxCollider Trigger(string name, float x) =>
         At(x, 0f, name).Add<Reporter>().Node.Add(new BoxCollider { IsTrigger = true });
 
