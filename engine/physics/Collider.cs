@@ -14,6 +14,12 @@ public abstract class Collider : Component
     /// <summary>Whom this stops while it is no trigger.</summary>
     public Blocking Blocks { get; set => Change(ref field, value); } = Blocking.All;
 
+    /// <summary>
+    /// A mover pushed against this solid head on, or nearly, is steered round an end of it that is near and open, as a person steps round
+    /// a small piece of furniture, rather than stopping against it. Meant for pieces that nobody stands against on purpose.
+    /// </summary>
+    public bool GuidesRound { get; set; }
+
     /// <summary>The axis-aligned box round the volume, in the world.</summary>
     public Bounds Bounds
     {

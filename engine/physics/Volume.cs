@@ -41,6 +41,11 @@ internal readonly record struct Volume(Vector3 Center, Vector3 Extents, Vector2 
         return Axis * outside.X + Across * outside.Y;
     }
 
+    /// <summary>How far the shape reaches beyond a point along a unit direction: negative where it lies wholly behind the point.</summary>
+    public float ReachBeyond(Vector2 point, Vector2 direction) =>
+        Vector2.Dot(Center.XZ - point, direction) + MathF.Abs(Vector2.Dot(Axis, direction)) * Extents.X
+        + MathF.Abs(Vector2.Dot(Across, direction)) * Extents.Z + Radius;
+
     /// <summary>The distance at which a ray enters; null when it misses or starts inside.</summary>
     public float? Intersect(Ray ray)
     {

@@ -115,12 +115,13 @@ internal static class HudTemplate
         var caption = button.Node.Group("Caption", BoostSize + 12f, 34f).On(UiAlign.Bottom, 0f, -6f);
         caption.Plate(Palette.Cocoa, Kit.Pill);
 
-        var loadingTip = button.Node.Group("LoadingTip", 40f, 40f).On(UiAlign.TopRight, -6f, -6f);
+        // The video mark straddles the top edge but not the side, beyond which the camera keeps the avatar.
+        var loadingTip = button.Node.Group("LoadingTip", 40f, 40f).On(UiAlign.TopRight, -23f, -6f);
         loadingTip.Icon("loading", 40f).Inactive();
         return boost.Add(new RewardBtn
         {
             rewardType = type,
-            _adsIcon = button.Node.Icon(Kit.VideoIcon, 46f).On(UiAlign.TopRight, -6f, -6f).Node,
+            _adsIcon = button.Node.Icon(Kit.VideoIcon, 46f).On(UiAlign.TopRight, -26f, -6f).Node,
             _adsText = caption.Translated(captionKey, 24f, Palette.White).Fill().Node,
             _timeStr = caption.Text("", 24f, Palette.Coin).Fill().Inactive(),
             _adsLoadingTip = loadingTip.Add<AdsLoadingTip>(),

@@ -32,7 +32,7 @@ internal static partial class Stations
         var furniture = StayFurniture.Build(type);
         furniture.Add(Props.Bowl(FurnitureStyle.Red), foodBowl);
         furniture.Add(Props.Bowl(Palette.Sky.Lighter(0.6f)), waterBowl);
-        Furnish(root, furniture, (0, 0, 1.08f), (type == AnimalType.ALPACA ? 2.3f : 1.8f, 0.84f));
+        Furnish(root, furniture, (0, 0, 1.08f), (type == AnimalType.ALPACA ? 2.3f : 1.8f, 0.84f), isInTheWay: true);
         _ = new Node("FoodRoot", root) { LocalPosition = bowls };
         _ = new Node("ShitRoot", root) { LocalPosition = new Vector3(1.15f, 0.02f, -0.75f) };
 
@@ -134,7 +134,7 @@ internal static partial class Stations
         const float BabyScale = 0.68f;
         var (center, size) = (YardFurniture.HouseCenter, YardFurniture.HouseSize);
         var (node, root) = AddSite(parent, id, position, "mating");
-        Furnish(root, YardFurniture.MatingHouse(), center, (size.X, size.Z));
+        Furnish(root, YardFurniture.MatingHouse(), center, (size.X, size.Z), isInTheWay: true);
         AddMark(root, "JumpRoot", default, 0f);
         ShopEffects.Love(root, (0, 2.2f, 0.1f));
         ShopEffects.Birth(root, (0, 1.6f, 0.2f));
@@ -172,7 +172,7 @@ internal static partial class Stations
     private static (Node Node, Node Root) AddWorkplace(Node parent, int id, Vector3 position, string icon, ModelBuilder model, float height)
     {
         var (node, root) = AddSite(parent, id, position, icon, height, PatientYaw);
-        Furnish(root, model, (0, 0, 0.4f), (1.6f, 2f));
+        Furnish(root, model, (0, 0, 0.4f), (1.6f, 2f), isInTheWay: true);
         AddMark(root, "PlayerStandPoint", (1.35f, 0, 0), 262f);
         return (node, root);
     }
@@ -188,11 +188,15 @@ internal static partial class Stations
         return node.Add(area);
     }
 
-    private static void Furnish(Node root, ModelBuilder model, Xyz solidAt, (float X, float Z) solidSize)
+    /// <param name="isInTheWay">
+    /// Nobody stands against it on purpose, as they do against the furniture behind a pad, so whoever walks into it is steered round it.
+    /// </param>
+    private static void Furnish(Node root, ModelBuilder model, Xyz solidAt, (float X, float Z) solidSize, bool isInTheWay = false)
     {
         model.ToFixedMesh().ToNode("Furniture", root);
         var shadow = new BlobShadow { Size = new Vector2(solidSize.X + 1.1f, solidSize.Z + 1f), Height = AboveMats };
         var solid = AddSolid(root, solidAt, solidSize);
+        solid.Get<BoxCollider>()!.GuidesRound = isInTheWay;
         solid.Add(shadow);
         solid.Add(new MakesRoom { Footprint = new Vector2(solidSize.X, solidSize.Z) });
     }

@@ -1,8 +1,9 @@
 namespace Tovrane.Game;
 
 /// <summary>
-/// What the shop's walking and working cameras keep clear of the HUD: whom they follow, the board of the stars of the wing whose line
-/// of guests is nearest, that line, head first, and the guide arrows over the pads of the current task.
+/// What the shop's walking and working cameras keep clear of the HUD: whom they follow, the level and price of a lock that it stands on
+/// or beside, the board of the stars of the wing whose line of guests is nearest, that line, head first, and the guide arrows over the
+/// pads of the current task.
 /// </summary>
 public sealed class ShopFraming : IFramingGroup
 {
@@ -11,6 +12,9 @@ public sealed class ShopFraming : IFramingGroup
 
     /// <summary>How far the avatar reaches towards the street, and so down the screen, from its feet.</summary>
     private const float FollowedHalfDepth = 0.4f;
+
+    /// <summary>How near the middle of a lock's pad whom the camera follows stands, on the pad or just beside it, to be reading it.</summary>
+    private const float LockReach = 2.5f;
 
     /// <summary>Half the width of a guest's wish bubble, which is wider than the guest.</summary>
     private const float GuestHalfWidth = 0.6f;
@@ -49,6 +53,13 @@ public sealed class ShopFraming : IFramingGroup
         var at = followed.Position;
         points.Add(at + Vector3.Back * FollowedHalfDepth);
         points.Add(at + Vector3.Up * FollowedHeight);
+        var locks = AbstractLockPoint.All;
+        for (var i = 0; i < locks.Count; i++)
+        {
+            if ((locks[i].Node.Position - at).XZ.Length() <= LockReach)
+                locks[i].AddLabelCorners(points);
+        }
+
         if (FindNearestLine(at) is { } line)
         {
             var boards = Shop.Root.starBuildAnimals;

@@ -8,7 +8,7 @@ public abstract class AbstractLockPoint : PointBase
     /// <summary>How much of its opacity the pad's face gains or loses in a second as it comes out from or goes under the HUD.</summary>
     private const float HudFadeRate = 6f;
 
-    protected Label? m_TxtMoney;
+    protected internal Label? m_TxtMoney;
     protected internal Label? m_TxtLv;
 
     /// <summary>
@@ -70,6 +70,24 @@ public abstract class AbstractLockPoint : PointBase
     /// <summary>True while the pad's face shows its level or its price over that rectangle of the screen.</summary>
     internal bool ShowsALabelOver(Rect rect) =>
         m_Face is { Alpha: > 0f } face && face.Node.IsActiveInScene && (IsShownOver(m_TxtLv, rect) || IsShownOver(m_TxtMoney, rect));
+
+    /// <summary>Adds the corners in the world of the level and the price that the pad's face shows, or would show once clear of the HUD.</summary>
+    internal void AddLabelCorners(List<Vector3> points)
+    {
+        if (m_Face is not { Node.IsActiveInScene: true })
+            return;
+
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var label in (ReadOnlySpan<Label?>)[m_TxtLv, m_TxtMoney])
+        {
+            if (label is not { Node.IsActiveInScene: true })
+                continue;
+
+            label.UiNode.GetWorldCorners(corners);
+            foreach (var corner in corners)
+                points.Add(corner);
+        }
+    }
 
     private static bool IsShownOver(Label? label, Rect rect) =>
         label is { Node.IsActiveInScene: true } && label.UiNode.GetScreenRect().Overlaps(rect);

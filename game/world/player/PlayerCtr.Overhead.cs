@@ -19,6 +19,9 @@ public partial class PlayerCtr
     /// <summary>How faint the count of the carried items gets over what it hides: any fainter, and the count is hard to read.</summary>
     internal const float CountSeeThroughAlpha = 0.6f;
 
+    /// <summary>How far the count and the full mark rise from beside the hips to beside the head, which is clear of the progress ring.</summary>
+    private const float HandsRise = 150f;
+
     /// <summary>How near the middle of a supply pad the avatar stands on it or at its rim.</summary>
     private const float PadUnderfoot = 1.1f;
 
@@ -67,6 +70,9 @@ public partial class PlayerCtr
 
     /// <summary>The count and the full mark lie on the avatar's right, where the coins' sum shows otherwise.</summary>
     private bool m_IsHandsOnRight;
+
+    /// <summary>The count and the full mark lie beside the head, not the hips.</summary>
+    internal bool m_IsHandsRaised;
 
     /// <summary>The icon that the progress ring holds.</summary>
     public Sprite? prograssSp => m_ProgressImage.Sprite;
@@ -134,9 +140,10 @@ public partial class PlayerCtr
     /// <summary>
     /// While a widget over the avatar hides what the player goes by, it grows faint, so that both can be read: the speech bubble, as
     /// faint as a guest's bubble over the player, over the place that the ground arrow points at or a pad's guide arrow. The count of
-    /// the carried items and the full mark move to the avatar's other side while they would lie over a guest's wish, the icon of a
-    /// supply pad that the avatar passes, a lock's level or price, the stars' board or the coins' sum, and grow faint, a little less,
-    /// while both sides would.
+    /// the carried items and the full mark keep off a guest's wish, the icon of a supply pad that the avatar passes, a lock's level or
+    /// price, the stars' board and the coins' sum, and inside the window: they move to the avatar's other side, and while neither side
+    /// of the hips will do, up beside the head, coming down again once a side of the hips is clear. Only while none of those places
+    /// will do do they grow faint, a little less.
     /// </summary>
     private void FadeWidgetsOverWhatTheyHide()
     {
@@ -146,18 +153,31 @@ public partial class PlayerCtr
         if (m_Bubble.Active)
             Fade([m_BubbleFade], HidesTheWayOn(m_Bubble.GetScreenRect(), camera), AnimalBubble.SeeThroughAlpha);
 
-        if (_pickUpCount.Node.Active)
-        {
-            var rect = HandsWidgetsRect();
-            var hides = HidesWhatItPasses(rect, camera);
-            if (hides && !HidesWhatItPasses(MirroredAcrossTheAvatar(rect), camera))
-            {
-                PutHandsWidgets(onRight: !m_IsHandsOnRight);
-                hides = false;
-            }
+        if (!_pickUpCount.Node.Active)
+            return;
 
-            Fade(m_HandsFades, hides, CountSeeThroughAlpha);
+        var rect = HandsWidgetsRect();
+        var hides = IsAPoorPlace(rect, camera);
+        if (hides || m_IsHandsRaised)
+        {
+            var (side, raised) = (m_IsHandsOnRight, m_IsHandsRaised);
+            foreach (var (onRight, isRaised) in (ReadOnlySpan<(bool, bool)>)[(side, false), (!side, false), (side, true), (!side, true)])
+            {
+                if (onRight == side && isRaised == raised)
+                {
+                    if (!hides)
+                        break;
+                }
+                else if (!IsAPoorPlace(MoveHandsRect(rect, onRight, isRaised), camera))
+                {
+                    PutHandsWidgets(onRight, isRaised);
+                    hides = false;
+                    break;
+                }
+            }
         }
+
+        Fade(m_HandsFades, hides, CountSeeThroughAlpha);
     }
 
     /// <summary>Where the count of the carried items lies on the screen, with the kinds' icons and the full mark while it shows.</summary>
@@ -170,23 +190,37 @@ public partial class PlayerCtr
         return rect;
     }
 
-    /// <summary>Puts the count and the full mark as far to one side of the avatar as they lie to the other.</summary>
-    private void PutHandsWidgets(bool onRight)
+    /// <summary>Puts the count and the full mark as far to one side of the avatar as they lie to the other, beside the hips or the head.</summary>
+    private void PutHandsWidgets(bool onRight, bool isRaised)
     {
-        m_IsHandsOnRight = onRight;
+        var rise = (isRaised ? HandsRise : 0f) - (m_IsHandsRaised ? HandsRise : 0f);
+        (m_IsHandsOnRight, m_IsHandsRaised) = (onRight, isRaised);
         foreach (var widget in (ReadOnlySpan<UiNode>)[m_HandsRow, (UiNode)_pickUpMax])
         {
             var at = widget.AnchoredPosition;
             widget.Pivot = widget.Pivot with { X = onRight ? 0f : 1f };
-            widget.AnchoredPosition = at with { X = onRight ? MathF.Abs(at.X) : -MathF.Abs(at.X) };
+            widget.AnchoredPosition = new Vector2(onRight ? MathF.Abs(at.X) : -MathF.Abs(at.X), at.Y + rise);
         }
     }
 
-    private Rect MirroredAcrossTheAvatar(Rect rect)
+    /// <summary>Where the count and the full mark would lie on the screen, put on that side and at that height.</summary>
+    private Rect MoveHandsRect(Rect rect, bool onRight, bool isRaised)
     {
-        var middle = ((UiNode)m_HandsRow.Parent!).GetScreenRect().Center.X;
-        return rect with { X = 2f * middle - rect.XMax };
+        if (onRight != m_IsHandsOnRight)
+        {
+            var middle = ((UiNode)m_HandsRow.Parent!).GetScreenRect().Center.X;
+            rect = rect with { X = 2f * middle - rect.XMax };
+        }
+
+        if (isRaised == m_IsHandsRaised)
+            return rect;
+
+        var scale = m_HandsRow.GetScreenRect().Height / m_HandsRow.Rect.Height;
+        return rect with { Y = rect.Y + (isRaised ? 1f : -1f) * HandsRise * scale };
     }
+
+    /// <summary>A place for the count where it would hide something, or reach past a side of the window, as beside an avatar at its edge.</summary>
+    private bool IsAPoorPlace(Rect rect, Camera camera) => rect.X < 0f || rect.XMax > Screen.Width || HidesWhatItPasses(rect, camera);
 
     private bool HidesWhatItPasses(Rect rect, Camera camera) =>
         HidesAWish(rect) || HidesASupply(rect) || HidesALock(rect) || HidesABoard(rect, camera) || HidesTheMoneyTip(rect);

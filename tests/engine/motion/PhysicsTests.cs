@@ -166,6 +166,66 @@ public class PhysicsTests
         }
     });
 
+    /// <summary>
+    /// A mover pushed against a piece 1.8 wide that guides round is steered round the end that it leans to, or while it leans only
+    /// slightly the nearer one, and when an end is shut by a wall the other one. It stops against a piece that does not
+    /// guide, against one whose ends are both out of reach, and when it leans hard towards a shut end.
+    /// </summary>
+    [Theory]
+    [InlineData("square, left of the middle", -0.2f, 0f, 1.8f, false, -1)]
+    [InlineData("square, right of the middle", 0.2f, 0f, 1.8f, false, 1)]
+    [InlineData("leaning slightly right from left of the middle", -0.3f, 0.1f, 1.8f, false, -1)]
+    [InlineData("leaning right from left of the middle", -0.3f, 0.5f, 1.8f, false, 1)]
+    [InlineData("leaning slightly towards a shut end", 0.2f, 0.15f, 1.8f, true, -1)]
+    [InlineData("leaning hard towards a shut end", 0.2f, 0.6f, 1.8f, true, 0)]
+    [InlineData("both ends out of reach", 0f, 0f, 6f, false, 0)]
+    public void TheMoverIsSteeredRoundAPieceThatGuidesRound(string text, float x, float lean, float width, bool isRightShut, int side) =>
+        Isolated.Run(() =>
+        {
+            using var stage = new MotionStage();
+            var piece = Wall(0f, 2f, width, 0.8f);
+            piece.GuidesRound = true;
+            if (isRightShut)
+                Wall(width / 2f + 0.5f, 2f, 1f, 4f);
+
+            var mover = At(x, 0f).Add<CharacterMover>();
+            var stick = new Vector3(lean, 0f, 1f).Normalized * 5f / 60f;
+            for (var frame = 0; frame < 120; frame++)
+                mover.Move(stick with { Y = -9.8f / 60f });
+
+            var at = mover.Node.Position;
+            Assert.True(side == 0 ? at.Z < 2f : at.Z > 2.4f && MathF.Sign(at.X) == side, $"{text}: at {at}");
+            piece.GuidesRound = false;
+            mover.Node.Position = new Vector3(x, 0f, 0f);
+            for (var frame = 0; frame < 120; frame++)
+                mover.Move(new Vector3(0f, -9.8f, 5f) / 60f);
+
+            Assert.True(mover.Node.Position.Z < 2f, $"{text}, not guiding: at {mover.Node.Position}");
+        });
+
+    /// <summary>Steered round one end of a piece, the mover turns round the other at once when the stick leans clearly that way.</summary>
+    [Fact]
+    public void TheMoverTurnsRoundTheOtherEndWhenTheStickLeansClearlyThatWay() => Isolated.Run(() =>
+    {
+        using var stage = new MotionStage();
+        Wall(0f, 2f, 1.8f, 0.8f).GuidesRound = true;
+        var mover = At(-0.2f, 0f).Add<CharacterMover>();
+        for (var frame = 0; frame < 24; frame++)
+            mover.Move(new Vector3(0f, -9.8f, 5f) / 60f);
+
+        var turned = mover.Node.Position.X;
+        Assert.True(turned < -0.4f, $"not steered to the left: at {mover.Node.Position}");
+        var leftmost = turned;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            mover.Move(new Vector3(4f, -9.8f, 3f) / 60f);
+            leftmost = MathF.Min(leftmost, mover.Node.Position.X);
+        }
+
+        Assert.True(leftmost <= turned + 1e-4f && leftmost > turned - 0.02f, $"went on to {leftmost} from {turned}");
+        Assert.True(mover.Node.Position is { X: > 0.9f, Z: > 2.4f }, $"at {mover.Node.Position}");
+    });
+
     private static BoxCollider Trigger(string name, float x) =>
         At(x, 0f, name).Add<Reporter>().Node.Add(new BoxCollider { IsTrigger = true });
 

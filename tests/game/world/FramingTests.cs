@@ -81,6 +81,39 @@ public class FramingTests
         }
     });
 
+    /// <summary>
+    /// With the boosts on offer, standing on any lock of the hall, the garden or the clinic, near its edges or in front of it, the
+    /// lock's level and price and the avatar show clear of the HUD, and the carried count lies over no lock's level or price.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void ALocksLevelAndPriceAndTheAvatarShowClearOfTheHud(int width, int height) => Isolated.Run(() =>
+    {
+        using var stage = Career.At(3);
+        stage.Host.Resize(width, height);
+        EventSystem.S.Send(EventID.ShowReward, RewardType.Vip);
+        EventSystem.S.Send(EventID.ShowReward, RewardType.SpeedUp);
+        var player = Shop.Player;
+        player.Node.Position = Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.WATER_POINT)!.Position;
+        stage.Until(() => player.Stack.Count >= 3, 10f);
+        var pads = AbstractLockPoint.All.Where(pad => pad.animalType == AnimalType.DOG && pad.Node.Find("Canvas") is { IsActiveInScene: true });
+        var (spots, covered) = (0, new List<string>());
+        foreach (var pad in pads.ToList())
+        {
+            foreach (var step in (Vector3[])[default, new(-0.8f, 0f, 0f), new(0.8f, 0f, 0f), new(0f, 0f, 0.8f), new(0f, 0f, -1.8f)])
+            {
+                player.Node.Position = Navigation.Snap(pad.Node.Position + step);
+                stage.Seconds(1.5f);
+                spots++;
+                covered.AddRange(HudCover.FindCoveredAtALock(Career.Hud, pad).Select(what => $"{step} from {pad.Node.Position}: {what}"));
+            }
+        }
+
+        Assert.True(spots > 30, $"only {spots} spots");
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
+    });
+
     /// <summary>A guest's middle, above the ground.</summary>
     private const float GuestHeight = 0.5f;
 

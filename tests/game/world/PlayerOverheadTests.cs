@@ -30,11 +30,12 @@ public class PlayerOverheadTests
     });
 
     /// <summary>
-    /// Walking past the line with a guest in the arms and a full stack: the count and the full mark grow faint while they lie over
-    /// the wish of a guest in line, unless that bubble is faint already because the avatar stands behind its guest.
+    /// Walking past the line with a guest in the arms and a full stack: the count and the full mark keep off the wish of a guest in
+    /// line, rising beside the head where the bubble lies on both sides of the hips, unless that bubble is faint already because the
+    /// avatar stands behind its guest; they stay whole.
     /// </summary>
     [Fact]
-    public void TheCountGrowsFaintOverTheWishOfAGuestInLine() => Isolated.Run(() =>
+    public void TheCountKeepsOffTheWishOfAGuestInLine() => Isolated.Run(() =>
     {
         using var floor = new ShopFloor();
         var player = Shop.Player;
@@ -43,28 +44,30 @@ public class PlayerOverheadTests
         floor.Walk(first.Node, () => player.IsHaveDog);
         var queued = player.m_HandAnimalCtr == first ? second : first;
         var bubble = queued.AnimalFsm.m_Bubble;
-        var cases = (ReadOnlySpan<(float X, float Z, bool Meets, float BubbleAlpha, float CountAlpha)>)
+        var cases = (ReadOnlySpan<(float X, float Z, bool Meets, float BubbleAlpha, bool IsRaised)>)
         [
-            (1.3f, 0.8f, true, 1f, PlayerCtr.CountSeeThroughAlpha),
-            (0.8f, 0.8f, true, AnimalBubble.SeeThroughAlpha, 1f),
-            (-1.6f, 0f, false, 1f, 1f),
+            (1.3f, 0.8f, false, 1f, true),
+            (0.8f, 0.8f, true, AnimalBubble.SeeThroughAlpha, false),
+            (-1.6f, 0f, false, 1f, false),
         ];
-        foreach (var (x, z, meets, bubbleAlpha, countAlpha) in cases)
+        foreach (var (x, z, meets, bubbleAlpha, isRaised) in cases)
         {
             player.Node.Position = Navigation.Snap(queued.Node.Position + new Vector3(x, 0f, z));
             floor.Stage.Seconds(0.5f);
 
             var at = $"at ({x}, {z})";
             Assert.True(queued.AnimalFsm.IsWaiting, at);
-            Assert.Equal(meets, player.HandsWidgetsRect().Overlaps(((UiNode)bubble.m_Bubble).GetScreenRect()));
+            Assert.True(meets == player.HandsWidgetsRect().Overlaps(((UiNode)bubble.m_Bubble).GetScreenRect()), at);
             Assert.Equal(bubbleAlpha, bubble.m_Fade!.Alpha);
-            Assert.All(player.m_HandsFades, fade => Assert.Equal(countAlpha, fade.Alpha));
+            Assert.True(isRaised == player.m_IsHandsRaised, at);
+            Assert.All(player.m_HandsFades, fade => Assert.Equal(1f, fade.Alpha));
         }
     });
 
     /// <summary>
-    /// Passing in front of a supply pad, the count moves to the avatar's other side while it would lie over the pad's icon; on the pad,
-    /// where the avatar hides the icon and the player watches the count, it stays where it is, whole.
+    /// Passing in front of a supply pad, the count moves aside while it would lie over the pad's icon: to the avatar's other side, or
+    /// where that reaches past the window's edge, up beside the head; on the pad, where the avatar hides the icon and the player watches
+    /// the count, it stays where it is, whole.
     /// </summary>
     [Fact]
     public void TheCountMovesAsideFromTheIconOfAPadThatTheAvatarPasses() => Isolated.Run(() =>
@@ -73,22 +76,23 @@ public class PlayerOverheadTests
         var player = Shop.Player;
         floor.Walk(Shop.Root.GetTransform(AnimalType.DOG, WATER_POINT)!, player.IsHandItemMax);
         var food = Shop.Root.GetTransform(AnimalType.DOG, FOOD_POINT)!.Get<AbstractSupplyPoint>()!;
-        ReadOnlySpan<(float X, float Z, bool Meets, bool OnRight)> cases = [(0.5f, 0f, true, false), (1f, -1.4f, false, true)];
-        foreach (var (x, z, meets, onRight) in cases)
+        ReadOnlySpan<(float X, float Z, bool Meets, bool IsAside)> cases = [(0.5f, 0f, true, false), (1f, -1.4f, false, true)];
+        foreach (var (x, z, meets, isAside) in cases)
         {
             player.Node.Position = Navigation.Snap(food.Node.Position + new Vector3(x, 0f, z));
             floor.Stage.Seconds(0.5f);
 
-            var at = $"at ({x}, {z})";
-            Assert.True(meets == player.HandsWidgetsRect().Overlaps(food.m_PadIcon!.GetScreenRect()), at);
-            Assert.True(onRight == player.HandsWidgetsRect().Center.X > Camera.Main!.WorldToScreen(player.Node.Position).X, at);
+            var (at, rect) = ($"at ({x}, {z})", player.HandsWidgetsRect());
+            Assert.True(meets == rect.Overlaps(food.m_PadIcon!.GetScreenRect()), at);
+            Assert.True(isAside == IsAside(player, rect), at);
+            Assert.True(rect.X >= 0f && rect.XMax <= Screen.Width, at);
             Assert.All(player.m_HandsFades, fade => Assert.Equal(1f, fade.Alpha));
         }
     });
 
     /// <summary>
-    /// Along the front wall the count keeps off the stars' board: it moves to the avatar's other side, and grows faint only while the
-    /// board lies on both sides of the avatar.
+    /// Along the front wall the count keeps off the stars' board: it moves to the avatar's other side or up beside the head, and grows
+    /// faint only while the board lies beside the hips and the head on both sides of the avatar.
     /// </summary>
     [Fact]
     public void TheCountKeepsOffTheStarsBoard() => Isolated.Run(() =>
@@ -109,7 +113,7 @@ public class PlayerOverheadTests
                 var overBoard = player.HandsWidgetsRect().Overlaps(PlayerCtr.ScreenRectOf(board, mesh.Bounds, Camera.Main!));
                 var isFaint = player.m_HandsFades[0].Alpha == PlayerCtr.CountSeeThroughAlpha;
                 Assert.True(!overBoard || isFaint, $"whole over the board at ({x}, {z})");
-                moved += player.HandsWidgetsRect().Center.X > Camera.Main!.WorldToScreen(player.Node.Position).X ? 1 : 0;
+                moved += IsAside(player, player.HandsWidgetsRect()) ? 1 : 0;
             }
         }
 
@@ -117,8 +121,8 @@ public class PlayerOverheadTests
     });
 
     /// <summary>
-    /// In a new shop the hall is full of locks. Walked across it with water in hand, the count never lies whole over a lock's level or
-    /// price: it moves to the avatar's other side, or grows faint where both sides would.
+    /// In a new shop the hall is full of locks. Walked across it with water in hand, the count never lies over a lock's level or price,
+    /// not even faint: it moves to the avatar's other side, or where both sides of the hips would, up beside the head.
     /// </summary>
     [Fact]
     public void TheCountKeepsOffTheLevelsAndPricesOfTheLocks() => Isolated.Run(() =>
@@ -127,10 +131,10 @@ public class PlayerOverheadTests
         var player = Shop.Player;
         var water = Navigation.Snap(Shop.Root.GetTransform(AnimalType.DOG, WATER_POINT)!.Position.WithY(0f));
         var door = Shop.Scene.ActiveArea.playerPos.Position;
-        var (checkedSpots, overLocks, moved) = (0, 0, 0);
-        for (var z = 2f; z <= 10f; z += 1f)
+        var (checkedSpots, overLocks, moved, raised) = (0, 0, 0, 0);
+        for (var z = 2f; z <= 10f; z += 0.5f)
         {
-            for (var x = -8f; x <= 8f; x += 1f)
+            for (var x = -8f; x <= 8f; x += 0.5f)
             {
                 // The guests in the kennels drink what the avatar carries past them.
                 if (player.Stack.Count < 3)
@@ -140,24 +144,29 @@ public class PlayerOverheadTests
                 }
 
                 player.Node.Position = Navigation.Snap(door + new Vector3(x, 0f, z));
-                stage.Seconds(0.5f);
+                stage.Seconds(0.3f);
                 if (!player._pickUpCount.Node.IsActiveInScene)
                     continue;
 
                 checkedSpots++;
                 var rect = player.HandsWidgetsRect();
-                var isFaint = player.m_HandsFades[0].Alpha == PlayerCtr.CountSeeThroughAlpha;
-                var overLock = AbstractLockPoint.All.Any(point => point.ShowsALabelOver(rect));
-                Assert.True(!overLock || isFaint, $"whole over a lock's label at ({x}, {z})");
+                Assert.False(AbstractLockPoint.All.Any(point => point.ShowsALabelOver(rect)), $"over a lock's label at ({x}, {z})");
+                Assert.All(player.m_HandsFades, fade => Assert.Equal(1f, fade.Alpha));
                 overLocks += MirroredOverALock(player, rect) ? 1 : 0;
                 moved += rect.Center.X > Camera.Main!.WorldToScreen(player.Node.Position).X ? 1 : 0;
+                raised += player.m_IsHandsRaised ? 1 : 0;
             }
         }
 
-        Assert.True(checkedSpots > 100, $"the count showed at only {checkedSpots} spots");
+        Assert.True(checkedSpots > 400, $"the count showed at only {checkedSpots} spots");
         Assert.NotEqual(0, overLocks);
         Assert.NotEqual(0, moved);
+        Assert.NotEqual(0, raised);
     });
+
+    /// <summary>The count lies elsewhere than beside the avatar's left hip, where it belongs.</summary>
+    private static bool IsAside(PlayerCtr player, Rect rect) =>
+        player.m_IsHandsRaised || rect.Center.X > Camera.Main!.WorldToScreen(player.Node.Position).X;
 
     private static bool MirroredOverALock(PlayerCtr player, Rect rect)
     {

@@ -161,18 +161,14 @@ public class SlidingTests
         using var stage = isFinished ? new ShopFloor(wing).Stage : new GameStage().Boot();
         var origin = Wing.All[(int)wing].Origin;
         var mover = Shop.Player.Get<CharacterMover>()!;
-        var solids = Scenes.FindComponents<Collider>()
-            .Where(solid => !solid.IsTrigger && solid.Body.Blocks.HasFlag(Blocking.Mover) && solid != mover)
-            .Select(solid => solid.Measure())
-            .Where(volume => volume.Max.X > origin.X - RoomPlan.HalfWidth - 2f && volume.Min.X < origin.X + RoomPlan.HalfWidth + 2f)
-            .ToList();
+        var solids = SolidsOfTheWing(origin, mover);
         List<string> notches = [];
         for (var x = -RoomPlan.HalfWidth + 0.5f; x < RoomPlan.HalfWidth; x += 0.7f)
         {
             for (var z = -RoomPlan.PavementDepth + 0.4f; z < RoomPlan.Depth; z += 0.7f)
             {
                 var start = new Vector2(origin.X + x, z);
-                if (Depth(start) > 0f)
+                if (Depth(solids, start, mover.Radius) > 0f)
                     continue;
 
                 for (var angle = 22.5f; angle < 360f; angle += 22.5f)
@@ -213,13 +209,96 @@ public class SlidingTests
             {
                 var (sin, cos) = MathF.SinCos(angle * Maths.Deg2Rad);
                 var way = new Vector2(stick.X * cos - stick.Y * sin, stick.X * sin + stick.Y * cos);
-                if (Depth(rest + way * Beyond) <= 1e-3f)
+                if (Depth(solids, rest + way * Beyond, mover.Radius) <= 1e-3f)
                     return true;
             }
 
             return false;
         }
-
-        float Depth(Vector2 at) => solids.Sum(solid => MathF.Max(0f, mover.Radius + solid.Radius - solid.OffsetFromCore(at).Length()));
     });
+
+    /// <summary>
+    /// A person drags straight at a spot just behind a kennel, a workplace, a bed or the mating house, from anywhere in front of one of its
+    /// sides: wherever the spot and the way round are open, the avatar is steered round the piece rather than stopping against it.
+    /// </summary>
+    [Theory]
+    [InlineData(DOG)]
+    [InlineData(CAT)]
+    [InlineData(ALPACA)]
+    public void ADragAtASpotBehindAPieceOfFurnitureGoesRoundIt(AnimalType wing) => Isolated.Run(() =>
+    {
+        const float Before = 1.2f;
+        const float Behind = 0.7f;
+        using var stage = new ShopFloor(wing).Stage;
+        var origin = Wing.All[(int)wing].Origin;
+        var mover = Shop.Player.Get<CharacterMover>()!;
+        var solids = SolidsOfTheWing(origin, mover);
+
+        // A yard's fences are no piece that one goes round.
+        var pieces = Scenes.FindComponents<AreaBase>()
+            .Where(area => area.m_AnimalType == wing)
+            .Select(area => area.Node.Find("AreaRoot")!.Children.Where(child => child.Name == "Solid").ToList())
+            .Where(parts => parts.Count == 1)
+            .Select(parts => parts[0].Get<Collider>()!.Measure());
+        var (tries, stops) = (0, new List<string>());
+        foreach (var piece in pieces)
+        {
+            var (middle, half) = ((piece.Max + piece.Min) / 2f, (piece.Max - piece.Min) / 2f);
+            foreach (var face in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+            {
+                var along = new Vector2(-face.Y, face.X);
+                var (width, depth) = (MathF.Abs(Vector2.Dot(half, along)), MathF.Abs(Vector2.Dot(half, face)));
+                foreach (var aim in (float[])[-0.6f, 0f, 0.6f])
+                {
+                    var spot = middle - face * (depth + mover.Radius + Behind) + along * aim * width;
+                    for (var offset = -width; offset <= width + 1e-3f; offset += 0.2f)
+                    {
+                        var start = middle + face * (depth + mover.Radius + Before) + along * offset;
+                        if (!IsOpen(spot) || !IsOpen(start))
+                            continue;
+
+                        tries++;
+                        if (!Reaches(start, spot))
+                            stops.Add($"from {start - origin.XZ} to {spot - origin.XZ} at {mover.Node.Position.XZ - origin.XZ}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(tries > 400, $"only {tries} drags");
+        Assert.True(stops.Count == 0, $"{stops.Count} of {tries} stopped: {string.Join("; ", stops.Take(8))}");
+
+        bool IsOpen(Vector2 at) =>
+            Depth(solids, at, mover.Radius) == 0f && MathF.Abs(at.X - origin.X) < RoomPlan.HalfWidth - 0.5f && at.Y < RoomPlan.Depth - 0.5f;
+
+        bool Reaches(Vector2 from, Vector2 to)
+        {
+            mover.Node.Position = new Vector3(from.X, 0f, from.Y);
+            var frames = (Vector2.Distance(from, to) / Speed * 1.5f + 1f) / FrameSeconds;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var way = to - mover.Node.Position.XZ;
+                if (way.Length() < 0.25f)
+                    return true;
+
+                way = way.Normalized * Speed * FrameSeconds;
+                mover.Move(new Vector3(way.X, -9.8f * FrameSeconds, way.Y));
+            }
+
+            return false;
+        }
+    });
+
+    /// <summary>The solids in and round a wing that stop the avatar.</summary>
+    private static List<Volume> SolidsOfTheWing(Vector3 origin, CharacterMover mover) =>
+    [
+        .. Scenes.FindComponents<Collider>()
+            .Where(solid => !solid.IsTrigger && solid.Body.Blocks.HasFlag(Blocking.Mover) && solid != mover)
+            .Select(solid => solid.Measure())
+            .Where(volume => volume.Max.X > origin.X - RoomPlan.HalfWidth - 2f && volume.Min.X < origin.X + RoomPlan.HalfWidth + 2f),
+    ];
+
+    /// <summary>How deep a mover of a radius that stands there would be in the solids, added up.</summary>
+    private static float Depth(List<Volume> solids, Vector2 at, float radius) =>
+        solids.Sum(solid => MathF.Max(0f, radius + solid.Radius - solid.OffsetFromCore(at).Length()));
 }

@@ -23,6 +23,10 @@ internal sealed class ShopTour(Photographer photographer)
 
     private static readonly AnimalType[] s_Wings = [AnimalType.DOG, AnimalType.CAT, AnimalType.ALPACA];
 
+    /// <summary>Where a player stands at a lock's pad: in the middle, near each edge, and just in front of it.</summary>
+    private static readonly Vector3[] s_AroundAPad =
+        [Vector3.Zero, new(-0.8f, 0f, 0f), new(0.8f, 0f, 0f), new(0f, 0f, 0.8f), new(0f, 0f, -0.8f), new(0f, 0f, -1.8f)];
+
     private readonly Node m_Spot = new("TourSpot");
 
     public void Run()
@@ -35,6 +39,7 @@ internal sealed class ShopTour(Photographer photographer)
         Skip(toTask: MidCampaignTask);
         Shop.Data.AddMoney(PocketMoney);
         ShowHud();
+        ShowLocks();
         ShowPanels();
         ShowMap("map-new");
 
@@ -86,6 +91,52 @@ internal sealed class ShopTour(Photographer photographer)
         photographer.Shoot("hud-boosts-and-joystick");
         pointer.Release(thumb);
         EventSystem.S.Send(EventID.SpeedUpChange, false);
+    }
+
+    /// <summary>
+    /// Stands the avatar with water in hand on every lock of the dogs' wing that shows its level or price, the boosts on offer: the HUD
+    /// covers neither these nor the avatar, and the carried count lies over no lock's level or price. The purse is empty meanwhile, so
+    /// that nothing is bought. The yard's pad, in the garden, is photographed.
+    /// </summary>
+    private void ShowLocks()
+    {
+        var purse = Shop.Data.playerMoney;
+        Shop.Data.playerMoney = 0;
+        JumpTo(Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.WATER_POINT)!.Position);
+        photographer.Until(() => Shop.Player.Stack.Count >= 3, text: "water in hand");
+        var pads = AbstractLockPoint.All
+            .Where(pad => pad.animalType == AnimalType.DOG && pad.Node.Find("Canvas") is { IsActiveInScene: true })
+            .OrderBy(pad => pad.Node.Position.Z)
+            .ToList();
+        var (spots, faults) = (0, 0);
+        foreach (var pad in pads)
+        {
+            var name = pad is LockPoint ? pad.Node.Parent!.Name : pad.Node.Name;
+            foreach (var step in s_AroundAPad)
+            {
+                // A boost that ran out rests a while before it is on offer again.
+                EventSystem.S.Send(EventID.ShowReward, RewardType.Vip);
+                EventSystem.S.Send(EventID.ShowReward, RewardType.SpeedUp);
+                JumpTo(pad.Node.Position + step);
+                photographer.Wait(CameraSeconds);
+                spots++;
+                foreach (var fault in HudCover.FindCoveredAtALock(Hud, pad))
+                {
+                    faults++;
+                    photographer.Report($"{step} from the lock {name}: {fault}");
+                }
+            }
+
+            if (pad.Node.Parent?.Get<AreaPlay>() is not null)
+            {
+                JumpTo(pad.Node.Position);
+                photographer.Wait(CameraSeconds);
+                photographer.Shoot("dog-yard-lock");
+            }
+        }
+
+        Console.WriteLine($"stood at {spots} spots on and beside {pads.Count} locks: {faults} faults");
+        Shop.Data.playerMoney = purse;
     }
 
     private void ShowPanels()
