@@ -45,6 +45,9 @@ public sealed class WebsocketMgr : TSceneSingleton<WebsocketMgr>
         link.Open();
     }
 
+    /// <summary>The connection in use, or none.</summary>
+    internal WebLink? Link => m_Websocket;
+
     public void SendMsg(string text) => m_Websocket?.Send(text);
 
     /// <summary>Sends a request; only the low four bits of the flag count.</summary>

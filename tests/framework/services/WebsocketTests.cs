@@ -44,10 +44,15 @@ public class WebsocketTests
         Assert.Equal(["OnWebsocketError ", "OnWebSocketOpen 2"], events.Take());
 
         // The late close and heartbeat of the old connection must not make the manager forget or answer on the new one.
+        // The old connection's last word comes after its heartbeat, which then cannot fall into the gap that reconnecting leaves.
+        var old = WebsocketMgr.S.Link!;
+        var oldIsOver = false;
+        old.Closed += (_, _) => oldIsOver = true;
+        old.Failed += _ => oldIsOver = true;
         server.Send([3, 0, 0, 0]);
         WebsocketMgr.S.DestroySocket();
         WebsocketMgr.S.Connect();
-        stage.UntilBackground(() => events.Count > 0 && server.Received.Contains("bye"));
+        stage.UntilBackground(() => events.Count > 0 && server.Received.Contains("bye") && oldIsOver);
         WebsocketMgr.S.ReConnect();
         stage.UntilBackground(() => events.Count == 3);
         Assert.Equal(["OnWebSocketOpen 3", "OnWebSocketReConnect", "OnWebSocketOpen 4"], events.Take());
