@@ -1,3 +1,4 @@
+using System.Net.Http;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading;
@@ -37,6 +38,9 @@ public sealed class WebLink(Uri address)
     /// <summary>The HTTP status with which the server refused the connection; 0 when it did not.</summary>
     public int RefusalStatus { get; private set; }
 
+    /// <summary>The words of the server's status line with that refusal, as it sent them; empty when it did not refuse.</summary>
+    public string RefusalReason { get; private set; } = "";
+
     public void Open()
     {
         var shutdown = m_Host.Get<WebSystem>().ShuttingDown;
@@ -61,10 +65,11 @@ public sealed class WebLink(Uri address)
     private async Task Run(CancellationToken shutdown)
     {
         using var link = shutdown.Register(m_Abort.Cancel);
+        using var keeper = new ReasonKeeper();
         using var socket = new ClientWebSocket { Options = { KeepAliveInterval = s_PingInterval, KeepAliveTimeout = s_PingInterval } };
         try
         {
-            await Connect(socket);
+            await Connect(socket, keeper);
             m_Host.Post(() => Opened?.Invoke());
             var sending = SendAll(socket);
             await ReceiveAll(socket);
@@ -81,19 +86,34 @@ public sealed class WebLink(Uri address)
         }
     }
 
-    private async Task Connect(ClientWebSocket socket)
+    private async Task Connect(ClientWebSocket socket, ReasonKeeper keeper)
     {
+        using var invoker = new HttpMessageInvoker(keeper, disposeHandler: false);
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(m_Abort.Token);
         patience.CancelAfter(s_ConnectTimeout);
         socket.Options.CollectHttpResponseDetails = true;
         try
         {
-            await socket.ConnectAsync(address, patience.Token);
+            await socket.ConnectAsync(address, invoker, patience.Token);
         }
         catch (WebSocketException)
         {
             RefusalStatus = (int)socket.HttpStatusCode;
+            RefusalReason = RefusalStatus == 0 ? "" : keeper.Reason;
             throw;
+        }
+    }
+
+    /// <summary>Remembers the status line's words of the answer to the opening request, which the socket itself forgets.</summary>
+    private sealed class ReasonKeeper() : DelegatingHandler(new SocketsHttpHandler { UseCookies = false })
+    {
+        public string Reason { get; private set; } = "";
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            var response = await base.SendAsync(request, token);
+            Reason = response.ReasonPhrase ?? "";
+            return response;
         }
     }
 

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Tovrane.Tests;
@@ -16,6 +17,7 @@ public sealed class SocketServer : IDisposable
     private readonly TcpListener m_Listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<string> m_Received = new();
     private volatile WebSocket? m_Client;
+    private int m_Clients;
 
     public SocketServer()
     {
@@ -31,6 +33,9 @@ public sealed class SocketServer : IDisposable
 
     /// <summary>The texts as they came, the binary messages in hexadecimal, and "bye" for a close.</summary>
     public string[] Received => [.. m_Received];
+
+    /// <summary>How many connections have been accepted.</summary>
+    public int Clients => m_Clients;
 
     public void Send(byte[] bytes) => m_Client!.SendAsync(bytes, WebSocketMessageType.Binary, true, default).Wait();
 
@@ -49,6 +54,7 @@ public sealed class SocketServer : IDisposable
 
     private async Task Serve(TcpClient connection)
     {
+        Interlocked.Increment(ref m_Clients);
         var stream = connection.GetStream();
         var reader = new StreamReader(stream);
         var key = "";

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net;
 
 namespace Brivo;
 
@@ -22,7 +21,8 @@ public sealed class WebsocketMgr : TSceneSingleton<WebsocketMgr>
     /// <summary>Without an address it takes the last one, or else that of the app settings. Nothing while a connection exists.</summary>
     public void Connect(string? uri = null)
     {
-        if (m_Websocket is not null)
+        // A destroyed manager opens nothing: nobody could close what it opened, and its successor makes a connection of its own.
+        if (m_Websocket is not null || IsDestroyed)
             return;
 
         if (!string.IsNullOrEmpty(uri))
@@ -41,7 +41,7 @@ public sealed class WebsocketMgr : TSceneSingleton<WebsocketMgr>
         link.TextReceived += text => IfCurrent(link, () => EventSystem.S.Send(EngineEventID.OnWebsocketStringMsg, text));
         link.BinaryReceived += bytes => OnBinary(link, bytes);
         link.Closed += (_, _) => IfCurrent(link, OnClosed);
-        link.Failed += _ => IfCurrent(link, () => OnError(link.RefusalStatus));
+        link.Failed += _ => IfCurrent(link, () => OnError(link.RefusalStatus, link.RefusalReason));
         link.Open();
     }
 
@@ -102,11 +102,14 @@ public sealed class WebsocketMgr : TSceneSingleton<WebsocketMgr>
             handler();
     }
 
-    /// <summary>A forgotten connection's heartbeat still counts while no other has taken its place: it starts a reconnect.</summary>
+    /// <summary>
+    /// A forgotten connection's heartbeat still counts while no other has taken its place: it starts a reconnect. Once the manager
+    /// is destroyed, none counts.
+    /// </summary>
     private void OnBinary(WebLink link, byte[] bytes)
     {
         var isCurrent = link == m_Websocket;
-        if (!isCurrent && m_Websocket is not null)
+        if (IsDestroyed || (!isCurrent && m_Websocket is not null))
             return;
 
         if (PackageProtocol.decode(bytes) is not { } package)
@@ -136,10 +139,12 @@ public sealed class WebsocketMgr : TSceneSingleton<WebsocketMgr>
         EventSystem.S.Send(EngineEventID.OnWebSocketClose);
     }
 
-    private void OnError(int status)
+    private void OnError(int status, string message)
     {
         DestroySocket();
-        var text = status == 0 ? "" : $"Status Code from Server: {status} and Message: {(HttpStatusCode)status}";
+        var text = status == 0
+            ? ""
+            : string.Format(CultureInfo.InvariantCulture, "Status Code from Server: {0} and Message: {1}", status, message);
         EventSystem.S.Send(EngineEventID.OnWebsocketError, text);
         ConnectSoon();
     }

@@ -81,12 +81,37 @@ public class WebsocketTests
     });
 
     [Fact]
-    public void ARefusalNamesTheServersStatus() => Isolated.Run(() =>
+    public void ADestroyedManagerLetsALateHeartbeatGoAndOpensNothing() => Isolated.Run(() =>
     {
         using var stage = new TestStage();
-        using var server = new LoopbackServer(_ => LoopbackServer.Reply("", 403));
+        using var server = new SocketServer();
+        var events = Connect(stage, server.Url, "OnWebSocketOpen 1");
+        var link = WebsocketMgr.S.Link!;
+        var isOver = false;
+        link.Closed += (_, _) => isOver = true;
+        link.Failed += _ => isOver = true;
 
-        Connect(stage, server.Url.Replace("http", "ws"), "OnWebsocketError Status Code from Server: 403 and Message: Forbidden");
+        // The heartbeat comes in before the goodbye, so it has been handled once the connection is over.
+        server.Send([3, 0, 0, 0]);
+        WebsocketMgr.S.DestroyNow();
+        stage.UntilBackground(() => isOver);
+        var end = Time.RealNow + 1.5f;
+        stage.UntilBackground(() => Time.RealNow > end);
+
+        Assert.Empty(events.Take());
+        Assert.Equal(1, server.Clients);
+        Assert.DoesNotContain("03000000", server.Received);
+    });
+
+    [Theory]
+    [InlineData("404 Go Away", "404 and Message: Go Away")]
+    [InlineData("503 Service Unavailable", "503 and Message: Service Unavailable")]
+    public void ARefusalNamesTheServersStatusInItsOwnWords(string statusLine, string expected) => Isolated.Run(() =>
+    {
+        using var stage = new TestStage();
+        using var server = new LoopbackServer(_ => $"HTTP/1.1 {statusLine}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+
+        Connect(stage, server.Url.Replace("http", "ws"), $"OnWebsocketError Status Code from Server: {expected}");
         stage.UntilBackground(() => server.Requests.Length == 2);
     });
 
