@@ -10,7 +10,7 @@ public abstract partial class IUListView
     /// <summary>Whether <see cref="OnEndDrag"/> snaps to a cell.</summary>
     public bool autoAdjustPosition { get; set; }
 
-    /// <summary>The normalized distance between two items; 0 with fewer than two.</summary>
+    /// <summary>The normalized distance between two items, 1 / (count - 1): infinite with one item and -1 with none.</summary>
     public float cellPrecent => m_Snapper.CellPercent;
 
     public Vector2 normalizedPosition => ScrollView.NormalizedPosition;

@@ -7,14 +7,23 @@ internal sealed class ScrollSnapper
 
     private Tween? m_AdjustTween;
 
-    public int Count { get; set; }
+    private int m_Count;
 
-    /// <summary>The normalized distance between two stops.</summary>
-    public float CellPercent
+    public int Count
     {
-        // With one stop 1 / (count - 1) divides by zero and with none it is -1, a step backwards: both read 0, and nothing snaps.
-        get => Count < 2 ? 0f : 1f / (Count - 1);
+        get => m_Count;
+        set
+        {
+            m_Count = value;
+            CellPercent = 1f / (value - 1);
+        }
     }
+
+    /// <summary>
+    /// The normalized distance between two stops, 1 / (count - 1), and 0 before a count is given. With one stop it is positive
+    /// infinity and with none -1; then there is nowhere to snap to, and the operations below keep the position as it is.
+    /// </summary>
+    public float CellPercent { get; private set; }
 
     /// <summary>Glides to the stop nearest to a normalized position; halfway between two, to the even one.</summary>
     public void Move2Target(ScrollView view, Layout layout, float percent)

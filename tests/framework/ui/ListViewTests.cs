@@ -31,10 +31,11 @@ public class ListViewTests
         Assert.Null(list.GetCellRootByIndex(0));
         Assert.Equal(5, list.content.ChildCount);
 
-        foreach (var count in new[] { 1, 0 })
+        foreach (var (count, cellPercent) in new[] { (1, float.PositiveInfinity), (0, -1f) })
         {
             list.SetDataCount(count);
-            Assert.Equal(0f, list.cellPrecent);
+            Assert.Equal(cellPercent, list.cellPrecent);
+            list.MoveByIndex(1);
             list.Move2Next();
             list.Jump2Index(0);
             stage.Seconds(1.5f);
