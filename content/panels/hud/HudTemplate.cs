@@ -43,7 +43,8 @@ internal static class HudTemplate
             .Fill(left: OpenFloorLeft, top: ClearTop, right: Margin, bottom: PlaceholderAdView.BannerHeight + ClearAboveBanner);
         var openFloor = root.Group("OpenFloor").Fill(left: OpenFloorLeft, top: 350f, right: 80f, bottom: PlaceholderAdView.BannerHeight + 80f);
 
-        // The developer's coins, task completion and time-scale slider: this corner is shown in a debug build only.
+        // The developer's coins, task completion and time-scale slider. This corner follows App.IsDebug, which a start with --debug
+        // sets in any build, release or not.
         var debug = root.Group("Debug", 300f, 136f).At(UiAlign.BottomLeft, Margin, PlaceholderAdView.BannerHeight + 160f);
         debug.Active = App.IsDebug;
         var cheats = debug.Group("CheatPanel", 300f, 56f).At(UiAlign.Bottom).Inactive();

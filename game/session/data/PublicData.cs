@@ -2,7 +2,11 @@ using Brivo;
 
 namespace Tovrane.Game;
 
-/// <summary>Values derived from the tables and the save, and the ids that the rules know by heart.</summary>
+/// <summary>
+/// Shared game state that is not saved: what the tables and the save give together (the staff's pick-up times, the spawn interval
+/// and the star bonus of each wing), the upgrades the player has yet to be told of, and the fixed ids of the tasks and locks that the
+/// rules single out.
+/// </summary>
 public class PublicData : TSingleton<PublicData>
 {
     public const float AnimalEatTime = 0.5f;
