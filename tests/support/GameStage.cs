@@ -58,27 +58,51 @@ public sealed class GameStage : TestStage
     protected override string Situation =>
         UIMgr.S is { } panels ? $"Open panels: {string.Join(", ", Enum.GetValues<UIID>().Where(id => panels.FindPanel(id) is not null))}" : "";
 
-    /// <summary>Waits until a panel is open and stands still, so that a tap finds each control where it is shown.</summary>
+    /// <summary>
+    /// Waits until a panel is open and stands still, so that a tap finds each control where it is shown. A wait in vain names what
+    /// still moves.
+    /// </summary>
     public T Panel<T>(UIID id) where T : AbstractPanel
     {
         Until(() => IsOpen(id), text: $"{id} to open");
         var panel = (T)UIMgr.S.FindPanel(id)!;
-        Until(() => UIMgr.S.FindPanel(id) != panel || !IsMoving(panel), text: $"{id} to stand still");
+        string? moving = null;
+        Until(
+            () => UIMgr.S.FindPanel(id) != panel || (moving = WhatMoves(panel)) is null,
+            () => $"{id} to stand still, but {moving} goes on");
         return panel;
     }
 
     /// <summary>
-    /// Whether a panel is still on its way: popping in or out, running a routine (which may fill or scroll it later), tweening a
-    /// part to an end, or letting a list glide. An endless tween, such as a glow, is no way that ends.
+    /// What keeps a panel on its way, or null when it stands still: popping in or out, running a routine (which may fill or scroll it
+    /// later), tweening a part to an end, or letting a list glide. An endless tween, such as a glow, is no way that ends; a looping
+    /// routine is one that never ends, so a panel that runs one never stands still.
     /// </summary>
-    public static bool IsMoving(AbstractPanel panel) =>
-        !panel.hasOpen
-        || panel.Get<UiAnimation>() is { State: not UiAnimationState.Shown }
-        || panel.Node.GetAllInChildren<Component>().Exists(part => part
-            is UiAnimation { State: UiAnimationState.Showing or UiAnimationState.Hiding }
-            or ScrollView { IsDragging: true }
-            || part is ScrollView list && list.Velocity != Vector2.Zero
-            || part.IsRunningRoutines || Tweens.IsSettling(part) || Tweens.IsSettling(part.Node));
+    public static string? WhatMoves(AbstractPanel panel)
+    {
+        if (!panel.hasOpen)
+            return "its opening";
+        if (panel.Get<UiAnimation>() is { State: not UiAnimationState.Shown } popping)
+            return $"its pop-up animation ({popping.State})";
+
+        foreach (var part in panel.Node.GetAllInChildren<Component>())
+        {
+            var motion = part switch
+            {
+                UiAnimation { State: UiAnimationState.Showing or UiAnimationState.Hiding } => "an animation",
+                ScrollView { IsDragging: true } => "a drag",
+                ScrollView list when list.Velocity != Vector2.Zero => "a glide",
+                _ when part.IsRunningRoutines => "a routine",
+                _ when Tweens.IsSettling(part) => "a tween",
+                _ when Tweens.IsSettling(part.Node) => "a tween of the node",
+                _ => null,
+            };
+            if (motion is not null)
+                return $"{motion} of {part.GetType().Name} at {part.Node.Path}";
+        }
+
+        return null;
+    }
 
     /// <summary>Taps the middle of a control, wherever it is on the screen.</summary>
     public void Tap(Component control) => Tap(control.UiNode.GetScreenRect().Center);

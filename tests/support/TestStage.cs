@@ -50,12 +50,16 @@ public class TestStage : IDisposable
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
 
     /// <summary>Steps until the condition holds, and fails when it does not within that much of the host's time.</summary>
-    public void Until(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string text = "")
+    public void Until(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        Until(condition, () => text, seconds);
+
+    /// <summary>The same, telling what was awaited as things stand when the wait fails.</summary>
+    public void Until(Func<bool> condition, Func<string> text, float seconds = 30f)
     {
         for (var deadline = Time.RealNow + seconds; !condition(); Frames())
         {
             if (Time.RealNow > deadline)
-                FailWaiting(text);
+                FailWaiting(text());
         }
     }
 

@@ -30,4 +30,17 @@ public class CareerTests
 
         Assert.StartsWith("Waited in vain for nothing\nOpen panels: GamingPanel, SettingPanel", failure.Message);
     });
+
+    [Fact]
+    public void APanelThatNeverStandsStillIsToldByWhatMoves() => Isolated.Run(() =>
+    {
+        using var stage = At(9);
+        UIMgr.S.OpenPanel(UIID.SettingPanel);
+        var row = stage.Panel<SettingPanel>(UIID.SettingPanel)._items[0];
+        row.Add(new StarAnim { m_IsAutoPlay = false }).ShowLoop();
+
+        var failure = Assert.Throws<FailException>(() => stage.Panel<SettingPanel>(UIID.SettingPanel));
+
+        Assert.StartsWith($"Waited in vain for SettingPanel to stand still, but a routine of StarAnim at {row.Path} goes on", failure.Message);
+    });
 }
