@@ -1,8 +1,9 @@
 namespace Stage;
 
 /// <summary>
-/// A capsule, standing on its node, that slides along solids when it is moved, and round the ends of those that guide round. Triggers
-/// see it like any collider, and it blocks nobody. Placed in the middle of a solid, it can walk out.
+/// A capsule, standing on its node, that slides along solids when it is moved, round the ends of those that guide round, and round
+/// any end that it already reaches past, such as that of a post or a wall. Triggers see it like any collider, and it blocks nobody.
+/// Placed in the middle of a solid, it can walk out.
 /// </summary>
 public sealed class CharacterMover : CapsuleCollider
 {
@@ -93,15 +94,18 @@ public sealed class CharacterMover : CapsuleCollider
     }
 
     /// <summary>
-    /// Pushed against one solid that guides round, the step turns along it towards an end that lies within reach and round which the way
-    /// is open: the end that the stick leans to, or while it leans only slightly the nearer one. Once it has turned, it keeps to that end
-    /// for as long as it is pushed against that solid and the stick does not lean clearly the other way, and keeps most of its speed
-    /// along it.
+    /// Pushed against solids, the step turns along the one that it runs into most squarely, towards an end of it that lies within reach
+    /// and round which the way is open: the end that the stick leans to, or while it leans only slightly the nearer one. Round a solid
+    /// that guides round and that the step runs into alone, an end is within reach some way off; otherwise only while the mover's middle
+    /// is no further from it than the mover's radius, so that the mover already reaches past the end, as it does at a post, at the end
+    /// of a wall or where a thin piece meets another, rather than being held there head on. Once it has turned, it keeps to that end for
+    /// as long as it is pushed against that solid and the stick does not lean clearly the other way, and keeps most of its speed along
+    /// it.
     /// </summary>
     private Vector2 GuideRound(Vector2 position, Vector2 step, float radius)
     {
         var length = step.Length();
-        if (length == 0f || FindTheOnlyBlock(position, step, radius) is not ({ GuidesRound: true } against, var normal))
+        if (length == 0f || FindTheBlock(position, step, radius) is not (var against, var normal, var isAlone))
         {
             m_GuidedBy = null;
             return step;
@@ -112,7 +116,8 @@ public sealed class CharacterMover : CapsuleCollider
         if (m_GuidedBy != against.Volume || Vector2.Dot(way, m_GuidedSide) < -ClearLean)
         {
             m_GuidedBy = null;
-            if (ChooseEnd(against.Volume, position, way, across, normal, radius) is not { } chosen)
+            var reach = against.GuidesRound && isAlone ? GuideReach : 2f * radius + TouchSlack;
+            if (ChooseEnd(against.Volume, position, way, across, normal, radius, reach) is not { } chosen)
                 return step;
 
             (m_GuidedBy, m_GuidedSide) = (against.Volume, chosen);
@@ -127,22 +132,26 @@ public sealed class CharacterMover : CapsuleCollider
     }
 
     /// <returns>The way along the solid to the end that the mover is steered round; null when it is not steered.</returns>
-    private Vector2? ChooseEnd(in Volume solid, Vector2 position, Vector2 way, Vector2 across, Vector2 normal, float radius)
+    private Vector2? ChooseEnd(in Volume solid, Vector2 position, Vector2 way, Vector2 across, Vector2 normal, float radius, float reach)
     {
         var lean = Vector2.Dot(way, across);
         var leanSide = lean >= 0f ? across : -across;
-        var leanEnd = OpenEndAlong(solid, position, leanSide, normal, radius);
-        var otherEnd = MathF.Abs(lean) <= SlightLean ? OpenEndAlong(solid, position, -leanSide, normal, radius) : null;
+        var leanEnd = OpenEndAlong(solid, position, leanSide, normal, radius, reach);
+        var otherEnd = MathF.Abs(lean) <= SlightLean ? OpenEndAlong(solid, position, -leanSide, normal, radius, reach) : null;
         if (leanEnd is { } near && (otherEnd is not { } far || near <= far))
             return leanSide;
 
         return otherEnd is null ? null : -leanSide;
     }
 
-    /// <returns>The solid that a step runs into and the way out of it, while it is the only one.</returns>
-    private ((Volume Volume, bool GuidesRound) Solid, Vector2 Normal)? FindTheOnlyBlock(Vector2 position, Vector2 step, float radius)
+    /// <returns>
+    /// The solid that a step runs into most squarely, the way out of it, and whether the step runs into no other; null when it runs into
+    /// none.
+    /// </returns>
+    private ((Volume Volume, bool GuidesRound) Solid, Vector2 Normal, bool IsAlone)? FindTheBlock(Vector2 position, Vector2 step, float radius)
     {
         ((Volume, bool) Solid, Vector2 Normal)? block = null;
+        var (blocks, squarest) = (0, float.MaxValue);
         foreach (var solid in m_Solids)
         {
             var away = solid.Volume.OffsetFromCore(position);
@@ -150,20 +159,20 @@ public sealed class CharacterMover : CapsuleCollider
             if (distance == 0f || distance - solid.Volume.Radius - radius > TouchSlack || Vector2.Dot(step, away) >= 0f)
                 continue;
 
-            if (block is not null)
-                return null;
-
-            block = (solid, away / distance);
+            blocks++;
+            var normal = away / distance;
+            if (Vector2.Dot(step, normal) is var square && square < squarest)
+                (block, squarest) = ((solid, normal), square);
         }
 
-        return block;
+        return block is { } found ? (found.Solid, found.Normal, blocks == 1) : null;
     }
 
-    /// <returns>How far the mover goes along the solid to get past its end on that side; null when that is out of reach or shut.</returns>
-    private float? OpenEndAlong(in Volume solid, Vector2 position, Vector2 side, Vector2 normal, float radius)
+    /// <returns>How far the mover goes along the solid to get past its end on that side; null when that is beyond the reach or shut.</returns>
+    private float? OpenEndAlong(in Volume solid, Vector2 position, Vector2 side, Vector2 normal, float radius, float reach)
     {
         var distance = solid.ReachBeyond(position, side) + radius + TouchSlack;
-        if (distance > GuideReach)
+        if (distance > reach)
             return null;
 
         for (var gone = radius / 2f; gone < distance; gone += radius / 2f)

@@ -31,8 +31,9 @@ public static class Decorations
         foreach (var wall in HallWalls(wing))
             walls.Build(model, wall);
 
-        model.Add(Ornaments.DoorPost(walls, stars), (FrontDoor.From - 0.2f, 0, 0));
-        model.Add(Ornaments.DoorPost(walls, stars), (FrontDoor.To + 0.2f, 0, 0));
+        // The posts stand on the ends of the wall, flush with the door, so that whoever stops at a wall's end is seen to touch its post.
+        model.Add(Ornaments.DoorPost(walls, stars), (FrontDoor.From - Ornaments.DoorPostHalfWidth, 0, 0));
+        model.Add(Ornaments.DoorPost(walls, stars), (FrontDoor.To + Ornaments.DoorPostHalfWidth, 0, 0));
         model.Add(Ornaments.Rug(wing, stars), PlayerStart);
         if (stars >= 4)
             LayRunner(model, stars == MostStars ? Palette.Coral.Darker(0.08f) : wing.Main.Lighter(0.45f));

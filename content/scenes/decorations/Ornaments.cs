@@ -23,12 +23,15 @@ internal static class Ornaments
         return model;
     }
 
+    /// <summary>Half the width of a door post at its widest, the cap.</summary>
+    public const float DoorPostHalfWidth = 0.38f;
+
     /// <summary>A post of the front door.</summary>
     public static ModelBuilder DoorPost(WallLook walls, int stars)
     {
         var model = new ModelBuilder();
         model.Box(walls.Paint, (0, 0.45f, 0), (0.62f, 1.1f, 0.62f));
-        model.Box(walls.Trim, (0, 1.03f, 0), (0.76f, 0.16f, 0.76f), 0.06f);
+        model.Box(walls.Trim, (0, 1.03f, 0), (2f * DoorPostHalfWidth, 0.16f, 2f * DoorPostHalfWidth), 0.06f);
         if (stars == 5)
             model.Prism(Palette.Coin, (0, 1.45f, 0), Outlines.Star(0.45f), 0.18f).Turn(20f, 0f, 0f);
         else if (stars == 4)

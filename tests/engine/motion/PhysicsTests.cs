@@ -226,6 +226,39 @@ public class PhysicsTests
         Assert.True(mover.Node.Position is { X: > 0.9f, Z: > 2.4f }, $"at {mover.Node.Position}");
     });
 
+    /// <summary>
+    /// A mover held square against solids that do not guide round is steered off them where it already reaches past an end: pushed
+    /// against the end of a wall, a square post or a round one, or against a face no further from its end than its radius, also where
+    /// two walls that meet make the face. It stops against a face further from the end, and where the ways past the end are shut. Each
+    /// wall is its middle and its size.
+    /// </summary>
+    [Theory]
+    [InlineData("the end of a wall, in the middle", 0f, 1, 0f, new[] { 0f, 5f, 0.4f, 6f })]
+    [InlineData("the end of a wall, left of the middle", -0.15f, -1, 0f, new[] { 0f, 5f, 0.4f, 6f })]
+    [InlineData("a square post", 0.1f, 1, 0f, new[] { 0f, 2.2f, 0.4f, 0.4f })]
+    [InlineData("a round post", 0f, 1, 0.2f, new float[0])]
+    [InlineData("a wall's face near its end", 0.25f, -1, 0f, new[] { 3f, 2.2f, 6f, 0.4f })]
+    [InlineData("the face of two walls end to end, near its end", 0.3f, -1, 0f, new[] { 0.2f, 2.2f, 0.4f, 0.4f, 3.2f, 2.2f, 5.6f, 0.4f })]
+    [InlineData("a wall's face further from its end", 0.45f, 0, 0f, new[] { 3f, 2.2f, 6f, 0.4f })]
+    [InlineData("the end of a wall in a dead end", 0f, 0, 0f, new[] { 0f, 5f, 0.4f, 6f, -0.8f, 2.5f, 0.6f, 2f, 0.8f, 2.5f, 0.6f, 2f })]
+    public void TheMoverIsSteeredOffAnEndThatItReachesPast(string text, float x, int side, float postRadius, float[] walls) =>
+        Isolated.Run(() =>
+        {
+            using var stage = new MotionStage();
+            for (var i = 0; i < walls.Length; i += 4)
+                Wall(walls[i], walls[i + 1], walls[i + 2], walls[i + 3]);
+
+            if (postRadius > 0f)
+                At(0f, 2f + postRadius, "Post").Add(new CapsuleCollider { Radius = postRadius, Height = 2f, Center = Vector3.Up });
+
+            var mover = At(x, 0f).Add<CharacterMover>();
+            for (var frame = 0; frame < 120; frame++)
+                mover.Move(new Vector3(0f, -9.8f, 5f) / 60f);
+
+            var at = mover.Node.Position;
+            Assert.True(side == 0 ? at.Z < 2f : at.Z > 2.4f && MathF.Sign(at.X) == side, $"{text}: at {at}");
+        });
+
     private static BoxCollider Trigger(string name, float x) =>
         At(x, 0f, name).Add<Reporter>().Node.Add(new BoxCollider { IsTrigger = true });
 

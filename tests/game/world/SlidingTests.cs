@@ -218,8 +218,9 @@ public class SlidingTests
     });
 
     /// <summary>
-    /// A person drags straight at a spot just behind a kennel, a workplace, a bed or the mating house, from anywhere in front of one of its
-    /// sides: wherever the spot and the way round are open, the avatar is steered round the piece rather than stopping against it.
+    /// A person drags straight at a spot just behind a kennel, a workplace, a bed or the mating house, or just beyond a post, such as the
+    /// end of a wall beside a door, from anywhere in front of one of its sides: wherever the spot and the way round are open, the avatar
+    /// is steered round the piece rather than stopping against it.
     /// </summary>
     [Theory]
     [InlineData(DOG)]
@@ -239,7 +240,9 @@ public class SlidingTests
             .Where(area => area.m_AnimalType == wing)
             .Select(area => area.Node.Find("AreaRoot")!.Children.Where(child => child.Name == "Solid").ToList())
             .Where(parts => parts.Count == 1)
-            .Select(parts => parts[0].Get<Collider>()!.Measure());
+            .Select(parts => parts[0].Get<Collider>()!.Measure())
+            .Select(piece => (piece.Min, piece.Max))
+            .Concat(Posts(solids, mover.Radius).Select(post => post.Square).Distinct());
         var (tries, stops) = (0, new List<string>());
         foreach (var piece in pieces)
         {
@@ -288,6 +291,129 @@ public class SlidingTests
             return false;
         }
     });
+
+    /// <summary>
+    /// A stick held square at a post, such as the end of the wall beside the stars board, from anywhere in front of its end, or aimed at
+    /// a corner of the end, takes the avatar round it to whichever side a way is open, rather than holding it there, also in the first
+    /// wing of a new game.
+    /// </summary>
+    [Theory]
+    [InlineData(DOG, true)]
+    [InlineData(CAT, true)]
+    [InlineData(ALPACA, true)]
+    [InlineData(DOG, false)]
+    public void AStickHeldAtAPostTakesTheAvatarRoundIt(AnimalType wing, bool isFinished) => Isolated.Run(() =>
+    {
+        const float Before = 0.6f;
+        using var stage = isFinished ? new ShopFloor(wing).Stage : new GameStage().Boot();
+        var origin = Wing.All[(int)wing].Origin;
+        var mover = Shop.Player.Get<CharacterMover>()!;
+        var solids = SolidsOfTheWing(origin, mover);
+        var posts = Posts(solids, mover.Radius).Where(post => MathF.Abs(post.End.X - origin.X) < RoomPlan.HalfWidth).ToList();
+        Assert.Contains(posts, post => Vector2.Distance(post.End, origin.XZ + new Vector2(RoomPlan.FrontDoor.To, 0f)) < 1e-3f);
+        var (tries, stops) = (0, new List<string>());
+        foreach (var post in posts)
+        {
+            var across = new Vector2(-post.Outward.Y, post.Outward.X);
+            if (!HasWayRound(post, across))
+                continue;
+
+            List<(Vector2 Start, Vector2 Stick, Vector2 Past)> holds = [];
+            for (var offset = -post.Width / 2f; offset <= post.Width / 2f + 1e-3f; offset += 0.1f)
+                holds.Add((post.End + post.Outward * (mover.Radius + Before) + across * offset, -post.Outward, post.End));
+
+            foreach (var side in (float[])[-1f, 1f])
+            {
+                var corner = post.End + across * side * post.Width / 2f;
+                var way = (post.Outward + across * side).Normalized;
+                holds.Add((corner + way * (mover.Radius + Before), -way, corner));
+            }
+
+            foreach (var (start, stick, past) in holds.Where(hold => Depth(solids, hold.Start, mover.Radius) == 0f))
+            {
+                tries++;
+                if (!GetsPast(start, stick, past))
+                {
+                    var at = mover.Node.Position.XZ - origin.XZ;
+                    stops.Add($"at the post {post.End - origin.XZ} facing {post.Outward}, held {stick} from {start - origin.XZ}: {at}");
+                }
+            }
+        }
+
+        Assert.True(stops.Count == 0, $"{stops.Count} of {tries} held: {string.Join("; ", stops.Take(8))}");
+
+        // Room to stand beside the post, past its end, on one side or the other.
+        bool HasWayRound(Post post, Vector2 across) =>
+            ((float[])[-1f, 1f]).Any(side =>
+                Depth(solids, post.End - post.Outward * post.Width + across * side * (post.Width / 2f + mover.Radius + 0.05f), mover.Radius) == 0f);
+
+        // Past the post is where the avatar's middle lies further along the stick than the end, or its corner, by the avatar's radius.
+        bool GetsPast(Vector2 from, Vector2 stick, Vector2 past)
+        {
+            mover.Node.Position = new Vector3(from.X, 0f, from.Y);
+            for (var frame = 0; frame < 2f / FrameSeconds; frame++)
+            {
+                if (Vector2.Dot(mover.Node.Position.XZ - past, stick) > mover.Radius)
+                    return true;
+
+                mover.Move(new Vector3(stick.X * Speed, -9.8f, stick.Y * Speed) * FrameSeconds);
+            }
+
+            return false;
+        }
+    });
+
+    /// <summary>
+    /// The end of a solid whose face there is no wider than the avatar and has room in front: a post, or the end of a wall. The face
+    /// counts as wider where another solid carries it on, or stands too near its side for the avatar to pass between.
+    /// </summary>
+    private readonly record struct Post(Vector2 End, Vector2 Outward, float Width)
+    {
+        /// <summary>The last stretch of the solid, as long as it is wide.</summary>
+        public (Vector2 Min, Vector2 Max) Square
+        {
+            get
+            {
+                var middle = End - Outward * Width / 2f;
+                return (middle - new Vector2(Width / 2f), middle + new Vector2(Width / 2f));
+            }
+        }
+    }
+
+    private static List<Post> Posts(List<Volume> solids, float radius)
+    {
+        List<Post> posts = [];
+        foreach (var solid in solids)
+        {
+            var (middle, half) = ((solid.Max + solid.Min) / 2f, (solid.Max - solid.Min) / 2f);
+            foreach (var outward in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+            {
+                var across = new Vector2(-outward.Y, outward.X);
+                var width = 2f * MathF.Abs(Vector2.Dot(half, across));
+                var end = middle + outward * MathF.Abs(Vector2.Dot(half, outward));
+                if (width <= 2f * radius && Depth(solids, end + outward * (radius + 0.01f), radius) == 0f
+                    && Spread(end, outward, across) + Spread(end, outward, -across) <= 2f * radius)
+                    posts.Add(new Post(end, outward, width));
+            }
+        }
+
+        return posts;
+
+        // How far along the face's line, just inside it, solids reach from the middle of the end, across gaps that the avatar cannot pass.
+        float Spread(Vector2 end, Vector2 outward, Vector2 side)
+        {
+            const float Pitch = 0.02f;
+            var spread = 0f;
+            for (var along = 0f; along <= spread + 2f * radius && spread <= 2f * radius; along += Pitch)
+            {
+                var at = end - outward * Pitch + side * along;
+                if (solids.Any(solid => solid.OffsetFromCore(at).Length() <= solid.Radius))
+                    spread = along;
+            }
+
+            return spread;
+        }
+    }
 
     /// <summary>The solids in and round a wing that stop the avatar.</summary>
     private static List<Volume> SolidsOfTheWing(Vector3 origin, CharacterMover mover) =>
