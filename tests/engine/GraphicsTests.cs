@@ -146,7 +146,7 @@ public sealed class GraphicsTests
 
     /// <summary>
     /// The camera keeps its framing while the group fits, slides and backs away no further than it may to fit the leading points, and
-    /// leaves out a point that would need more.
+    /// leaves out a point that would need more, and with it the rest of the thing that the point belongs to.
     /// </summary>
     [Fact]
     public void AFramingKeepsTheLeadingPointsOfItsGroupInTheClearPartOfTheView() => Isolated.Run(() =>
@@ -173,11 +173,17 @@ public sealed class GraphicsTests
         Assert.False(group.Clear.Contains(camera.WorldToViewport(group.Points[^1]).XY));
         Assert.InRange(Vector3.Distance(camera.Node.Position, target.Position), offset.Length() + 0.1f, 1.5f * offset.Length() + 0.001f);
         Assert.Equal(Quaternion.LookAlong(-offset).Rotate(Vector3.Forward), camera.Node.Forward);
+
+        // Once those that fitted are one thing with the one that does not, the camera leaves out the whole thing.
+        group.ThingEnds.AddRange([1, group.Points.Count]);
+        stage.Frames();
+        Assert.Equal(offset, camera.Node.Position);
     });
 
     private sealed class PointGroup(Rect clear) : IFramingGroup
     {
         public List<Vector3> Points { get; } = [];
+        public List<int> ThingEnds { get; } = [];
         public Rect Clear => clear;
 
         public Rect GetClearViewport() => clear;
@@ -187,6 +193,8 @@ public sealed class GraphicsTests
             points.AddRange(Points);
             return Points.Count;
         }
+
+        public int GetEndOfThing(int index) => ThingEnds.Find(end => end > index) is > 0 and var end ? end : index + 1;
     }
 
     [Fact]

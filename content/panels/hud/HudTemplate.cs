@@ -21,7 +21,7 @@ internal static class HudTemplate
     private const float PurseHeight = 60f;
     private const float TaskBarTop = 96f;
 
-    /// <summary>Right of the boosts: the screen is open floor from here.</summary>
+    /// <summary>Right of the boosts and the developer's corner: the screen is open floor from here.</summary>
     private const float OpenFloorLeft = Margin + BoostSize + 20f;
 
     /// <summary>Below the task bar and the map button, whichever reaches lower.</summary>
@@ -37,10 +37,12 @@ internal static class HudTemplate
         var purse = root.Group("Purse", 230f, PurseHeight).At(UiAlign.TopLeft, Margin + 14f, -PurseTop).Counter();
         var taskBar = TaskBarTemplate.Build(root).At(UiAlign.TopLeft, Margin, -TaskBarTop);
         var vip = AddBoost(root, RewardType.Vip, "crown", "HudVip", Palette.Lilac, row: 0);
-        AddBoost(root, RewardType.SpeedUp, "speed", "HudSpeedUp", Palette.Sky, row: 1);
+        var speed = AddBoost(root, RewardType.SpeedUp, "speed", "HudSpeedUp", Palette.Sky, row: 1);
         AddSkatesCountdown(root);
         var clearView = root.Group("ClearView")
             .Fill(left: OpenFloorLeft, top: ClearTop, right: Margin, bottom: PlaceholderAdView.BannerHeight + ClearAboveBanner);
+        var wideClearView = root.Group("WideClearView")
+            .Fill(left: Margin, top: ClearTop, right: Margin, bottom: PlaceholderAdView.BannerHeight + ClearAboveBanner);
         var openFloor = root.Group("OpenFloor").Fill(left: OpenFloorLeft, top: 350f, right: 80f, bottom: PlaceholderAdView.BannerHeight + 80f);
 
         // The developer's coins, task completion and time-scale slider. This corner follows App.IsDebug, which a start with --debug
@@ -56,6 +58,8 @@ internal static class HudTemplate
             m_MoodTip = AddMoodTip(openFloor),
             m_MoodFollowPos = openFloor.Group("MoodFollowPos", 0f, 0f),
             m_ClearView = clearView,
+            m_WideClearView = wideClearView,
+            m_LeftColumn = [vip.UiNode, speed.UiNode, debug],
             moneyText = purse,
             taskUI = taskBar,
             rewardBtn = vip,

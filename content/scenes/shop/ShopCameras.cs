@@ -23,7 +23,7 @@ internal static class ShopCameras
     /// How far the walking and working cameras back away, beyond their distance, to keep the line in view from the back of the hall and
     /// the front of the clinic; the avatar then shows at worst a little over half as tall.
     /// </summary>
-    private const float MostPullBack = 0.6f;
+    private const float MostPullBack = 0.65f;
 
     /// <summary>The lines of sight through the corners of the widest framing, in a window three times as wide as high.</summary>
     private static readonly Vector3[] s_CornerRays =

@@ -15,4 +15,10 @@ public interface IFramingGroup
     /// for the others only as far as they fit.
     /// </returns>
     int CollectPoints(Node followed, List<Vector3> points);
+
+    /// <summary>
+    /// Where the thing that a point of the last collection stands for ends, as the count of points up to its last. The camera keeps a
+    /// thing whole or leaves it out; unless the group says otherwise, each point is a thing of its own.
+    /// </summary>
+    int GetEndOfThing(int index) => index + 1;
 }

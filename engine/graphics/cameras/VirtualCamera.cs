@@ -117,27 +117,41 @@ public sealed class VirtualCamera : Component
             m_Points[i] = inverse.Rotate(m_Points[i] - place);
 
         var mostBack = Vector3.Distance(Offset, LookOffset) * MostPullBack;
-        var fits = GetLongestRun(0, firstKept, mostBack, view, low, high);
+        var fits = GetLongestWholeRun(0, firstKept, mostBack, view, low, high);
         if (fits == 0)
             return default;
 
         var back = MathF.Max(0f, GetPullBack(fits, view, low, high));
         if (fits == firstKept)
         {
-            fits = GetLongestRun(fits, m_Points.Count, mostBack, view, low, high);
+            fits = GetLongestWholeRun(fits, m_Points.Count, mostBack, view, low, high);
             back = MathF.Max(back, GetPullBack(fits, view, low, high));
         }
         else
         {
-            // Past the place where the next point stops fitting, the camera comes back in as fast as that point's need grows, so
+            // Past the place where the next thing stops fitting, the camera comes back in as fast as that thing's need grows, so
             // that it never jumps.
-            back = MathF.Max(back, 2f * mostBack - GetPullBack(fits + 1, view, low, high));
+            back = MathF.Max(back, 2f * mostBack - GetPullBack(GetEndOfThing(fits, firstKept), view, low, high));
         }
 
         var sideways = GetLeastSlide(fits, back, 0, view.X, low.X, high.X);
         var up = GetLeastSlide(fits, back, 1, view.Y, low.Y, high.Y);
         return new Vector3(sideways, up, -back);
     }
+
+    /// <summary>The most points from the first on, between two counts, that fit as in <see cref="GetLongestRun"/> and end a thing.</summary>
+    private int GetLongestWholeRun(int least, int most, float mostBack, Vector2 view, Vector2 low, Vector2 high)
+    {
+        var fits = GetLongestRun(least, most, mostBack, view, low, high);
+        var whole = least;
+        while (whole < fits && GetEndOfThing(whole, most) is var end && end <= fits)
+            whole = end;
+
+        return whole;
+    }
+
+    /// <summary>The count of points up to the end of the thing that a point stands for, within a count.</summary>
+    private int GetEndOfThing(int index, int most) => Math.Clamp(Group!.GetEndOfThing(index), index + 1, most);
 
     /// <summary>
     /// The most points from the first on, between two counts, that fit the clear part of the view without backing away further than

@@ -9,14 +9,24 @@ public partial class GamingPanel
     private readonly List<Rect> m_TopRow = [];
     private int m_TopRowFrame = -1;
 
-    /// <summary>The part of the screen that no control of the HUD lies over, nor the banner; the shop's camera keeps the play in it.</summary>
+    /// <summary>
+    /// The part of the screen that no control of the HUD lies over, nor the banner, right of the column of the boosts and the
+    /// developer's corner; the shop's camera keeps the play in it.
+    /// </summary>
     internal UiNode m_ClearView = null!;
+
+    /// <summary>The same, from the screen's left edge, for while the column holds no control.</summary>
+    internal UiNode m_WideClearView = null!;
+
+    /// <summary>The controls down the left edge, below the task bar.</summary>
+    internal UiNode[] m_LeftColumn = [];
 
     /// <summary>The HUD while it is open.</summary>
     public static GamingPanel? Shown => UIMgr.S.FindPanel(UIID.GamingPanel) as GamingPanel;
 
     /// <summary>The screen rectangle of the part of the screen that no control of the HUD lies over, nor the banner.</summary>
-    public Rect ClearScreenRect => m_ClearView.GetScreenRect();
+    public Rect ClearScreenRect =>
+        (Array.Exists(m_LeftColumn, static control => control.IsActiveInScene) ? m_ClearView : m_WideClearView).GetScreenRect();
 
     /// <summary>True when a shown control of the top row, the purse, the task card or the settings, meets a rectangle on the screen.</summary>
     public bool IsUnderTopRow(Rect screen)

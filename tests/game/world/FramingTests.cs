@@ -114,6 +114,41 @@ public class FramingTests
         Assert.True(covered.Count == 0, string.Join("; ", covered));
     });
 
+    /// <summary>
+    /// With water in hand, at the water on the hall's left and, walked up to, at the food and the bin on its right, the avatar shows
+    /// whole with what it carries once the camera has caught up, and the camera then stays put.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 1200)]
+    public void TheAvatarShowsWholeWithItsStackAtTheSuppliesAndTheBin(int width, int height) => Isolated.Run(() =>
+    {
+        const int Carried = 10;
+        using var stage = Career.At(3);
+        stage.Host.Resize(width, height);
+        var player = Shop.Player;
+        var water = Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.WATER_POINT)!;
+        player.Node.Position = water.Position;
+        stage.Until(() => player.Stack.Count >= Carried);
+        CheckWhole("at the water");
+        foreach (var kind in (AllAnimalPositionType[])[AllAnimalPositionType.FOOD_POINT, AllAnimalPositionType.GARBAGE_TRANS])
+        {
+            var point = Shop.Root.GetTransform(AnimalType.DOG, kind)!.Get<PointBase>()!;
+            stage.Walk(point.Node, () => player.CurPoint == point);
+            CheckWhole($"at {kind}");
+        }
+
+        void CheckWhole(string where)
+        {
+            stage.Until(CameraWatch.IsSettled, text: $"the camera to settle {where}");
+            var cut = HudCover.FindAvatarCutOff();
+            Assert.True(cut is null, $"{where}: {cut}");
+            var camera = Camera.Main!.Node.Position;
+            stage.Seconds(1f);
+            Assert.True(Vector3.Distance(camera, Camera.Main!.Node.Position) < 0.01f, $"{where}: the camera moves on from {camera}");
+        }
+    });
+
     /// <summary>A guest's middle, above the ground.</summary>
     private const float GuestHeight = 0.5f;
 

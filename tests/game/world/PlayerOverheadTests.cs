@@ -1,5 +1,6 @@
 using Brivo;
 using Tovrane.Game;
+using Tovrane.Playtest;
 using static Tovrane.Game.AllAnimalPositionType;
 
 namespace Tovrane.Tests.Game;
@@ -144,7 +145,9 @@ public class PlayerOverheadTests
                 }
 
                 player.Node.Position = Navigation.Snap(door + new Vector3(x, 0f, z));
-                stage.Seconds(0.3f);
+                // The count answers where the camera and the pads' faces left the labels in the frame before.
+                stage.Until(CameraWatch.IsSettled);
+                stage.Frames(1);
                 if (!player._pickUpCount.Node.IsActiveInScene)
                     continue;
 

@@ -6,6 +6,9 @@ namespace Tovrane.Playtest;
 /// <summary>What of the play lies out of view or under the HUD: whom the camera follows, the stars' board, the line and the guide arrows.</summary>
 public static class HudCover
 {
+    /// <summary>How far aside from the hands, in their space, an item of the stack lies at most once it has landed there.</summary>
+    private const float InHands = 1f;
+
     /// <summary>True when a screen point is inside the window and over the world, under none of the HUD's shown controls nor the banner.</summary>
     public static bool IsInClearView(GamingPanel hud, Vector2 screen)
     {
@@ -77,6 +80,58 @@ public static class HudCover
             covered.Add($"the carried count lies over \"{under.m_TxtLv?.Text}\" or \"{under.m_TxtMoney?.Text}\" at {under.Node.Position}");
 
         return covered;
+    }
+
+    /// <summary>
+    /// Tells how much of the avatar as drawn, with what it carries in its hands or arms, the window cuts off; null when it shows whole.
+    /// Items on their way into or out of its hands do not count.
+    /// </summary>
+    public static string? FindAvatarCutOff()
+    {
+        var player = Shop.Player;
+        Node[] parts =
+        [
+            player.Node.Find("PlayerRoot/Body/Model")!,
+            .. player.Stack.Items.Where(item => item.Node.LocalPosition.XZ.Length() < InHands).Select(item => item.Node),
+            .. player.m_HandAnimalCtr is { } animal ? [animal.Node] : Array.Empty<Node>(),
+        ];
+        return FindCutOff(parts) is { } cut ? $"the window cuts off {cut} of the avatar" : null;
+    }
+
+    /// <summary>
+    /// Tells how much of what is drawn on and below some nodes the window cuts off, in pixels of its width or its height, whichever
+    /// loses the larger share; null when it shows whole or nothing is drawn.
+    /// </summary>
+    public static string? FindCutOff(params Node[] nodes)
+    {
+        var camera = Camera.Main!;
+        Rect? around = null;
+        foreach (var view in nodes.SelectMany(node => node.GetAllInChildren<MeshView>()))
+        {
+            if (!view.IsRunning || !view.IsVisible || view.Mesh is null)
+                continue;
+
+            var (min, max) = (view.Bounds.Min, view.Bounds.Max);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                var screen = camera.WorldToScreen(point).XY;
+                around = around is { } rect ? Rect.FromMinMax(Vector2.Min(rect.Min, screen), Vector2.Max(rect.Max, screen)) : new Rect(screen, Vector2.Zero);
+            }
+        }
+
+        if (around is not { } drawn)
+            return null;
+
+        // A pixel's worth is rounding.
+        var shown = drawn.Intersect(new Rect(0f, 0f, Screen.Width, Screen.Height));
+        var (width, height) = (drawn.Width - shown.Width, drawn.Height - shown.Height);
+        if (width <= 1f && height <= 1f)
+            return null;
+
+        return width / drawn.Width >= height / drawn.Height
+            ? $"{MathF.Round(width)} of {MathF.Round(drawn.Width)} pixels of the width"
+            : $"{MathF.Round(height)} of {MathF.Round(drawn.Height)} pixels of the height";
     }
 
     /// <summary>The screen rectangles of the HUD's shown controls and of all that they hold, such as a mark on a button's corner.</summary>

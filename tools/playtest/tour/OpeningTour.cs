@@ -49,7 +49,10 @@ internal sealed class OpeningTour(Photographer photographer)
         photographer.Tap(photographer.ShootPanel<MailPanel>(UIID.MailPanel, name).m_BtnBack);
     }
 
-    /// <summary>Photographs where the lesson points, then stands there until it points elsewhere.</summary>
+    /// <summary>
+    /// Photographs where the lesson points, then stands there until it points elsewhere. Once the camera that follows the avatar has
+    /// settled, the window shows whole what the lesson points at, and then the avatar standing there.
+    /// </summary>
     private void FollowArrow()
     {
         photographer.Until(() => ArrowTarget is not null);
@@ -57,9 +60,21 @@ internal sealed class OpeningTour(Photographer photographer)
         if (ArrowTarget is not { } target)
             return;
 
-        photographer.Shoot($"lesson-{++m_LessonSteps}");
+        var step = ++m_LessonSteps;
+        photographer.Shoot($"lesson-{step}");
+        CheckWhole($"lesson step {step}, pointing at {target.Name}", () => HudCover.FindCutOff(target) is { } cut ? $"the window cuts off {cut} of it" : null);
         Hud.OnReadyPopupPointDown();
         JumpTo(target.Position + Vector3.Back * StandOff);
+        CheckWhole($"lesson step {step}, standing at {target.Name}", HudCover.FindAvatarCutOff);
         photographer.Until(() => ArrowTarget != target || IsOpen(UIID.TaskRewardPanel), text: $"the lesson to go on from {target.Name}");
+    }
+
+    /// <summary>Reports what the window cuts off once the camera has settled, while it follows the avatar.</summary>
+    private void CheckWhole(string where, Func<string?> findCutOff)
+    {
+        if (!photographer.TryUntilCameraSettles())
+            photographer.Report($"{where}: the camera does not settle");
+        else if (CameraWatch.IsFollowingTheAvatar && findCutOff() is { } cut)
+            photographer.Report($"{where}: {cut}");
     }
 }

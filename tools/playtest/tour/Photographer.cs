@@ -10,6 +10,10 @@ internal sealed class Photographer
 {
     private const float FrameSeconds = 1f / 60f;
     private const float PopSeconds = 0.9f;
+
+    /// <summary>How long a camera may take to catch up with a jump of the avatar across a wing.</summary>
+    private const float SettleSeconds = 10f;
+
     private static readonly (int Width, int Height) s_Wide = (1600, 900);
     private static readonly (int Width, int Height)[] s_OtherSizes = [(360, 640), (1080, 2400), s_Wide];
 
@@ -58,6 +62,12 @@ internal sealed class Photographer
 
         return true;
     }
+
+    /// <summary>
+    /// Steps until the main camera stands as the framing that it takes would put it once caught up with what it follows; false when it
+    /// has not within that much of the game's time, as when it keeps swinging to and fro.
+    /// </summary>
+    public bool TryUntilCameraSettles(float seconds = SettleSeconds) => TryUntil(CameraWatch.IsSettled, seconds);
 
     /// <exception cref="TimeoutException">The tour cannot go on.</exception>
     public void Until(Func<bool> condition, float seconds = 60f, [CallerArgumentExpression(nameof(condition))] string text = "")

@@ -15,6 +15,9 @@ internal sealed class ShopTour(Photographer photographer)
     private const float WorkdaySeconds = 600f;
     private const float LookSeconds = 0.7f;
 
+    /// <summary>How far a camera may move while the avatar stands still; a settled one does not move at all.</summary>
+    private const float StillDrift = 0.01f;
+
     /// <summary>From the press of an upgrade until its values are at their largest.</summary>
     private const float PulsePeakSeconds = 0.33f;
 
@@ -48,6 +51,9 @@ internal sealed class ShopTour(Photographer photographer)
         {
             Enter(wing);
             Build(wing, photographer.Wait);
+            if (wing == AnimalType.DOG)
+                ShowStations(wing);
+
             ShowServices(wing);
             ShowWing(wing, "built");
         }
@@ -102,8 +108,7 @@ internal sealed class ShopTour(Photographer photographer)
     {
         var purse = Shop.Data.playerMoney;
         Shop.Data.playerMoney = 0;
-        JumpTo(Shop.Root.GetTransform(AnimalType.DOG, AllAnimalPositionType.WATER_POINT)!.Position);
-        photographer.Until(() => Shop.Player.Stack.Count >= 3, text: "water in hand");
+        FillHands(AnimalType.DOG);
         var pads = AbstractLockPoint.All
             .Where(pad => pad.animalType == AnimalType.DOG && pad.Node.Find("Canvas") is { IsActiveInScene: true })
             .OrderBy(pad => pad.Node.Position.Z)
@@ -120,7 +125,7 @@ internal sealed class ShopTour(Photographer photographer)
                 JumpTo(pad.Node.Position + step);
                 photographer.Wait(CameraSeconds);
                 spots++;
-                foreach (var fault in HudCover.FindCoveredAtALock(Hud, pad))
+                foreach (var fault in HudCover.FindCoveredAtALock(Hud, pad).Concat(FindAvatarCutOffOnceSettled()))
                 {
                     faults++;
                     photographer.Report($"{step} from the lock {name}: {fault}");
@@ -137,6 +142,81 @@ internal sealed class ShopTour(Photographer photographer)
 
         Console.WriteLine($"stood at {spots} spots on and beside {pads.Count} locks: {faults} faults");
         Shop.Data.playerMoney = purse;
+    }
+
+    /// <summary>
+    /// Stands the avatar with water in hand at every station of a built wing, on its pad and beside it, where the window shows the
+    /// avatar whole once the camera has settled, and the camera stays put while the avatar stands still.
+    /// </summary>
+    private void ShowStations(AnimalType wing)
+    {
+        var pads = Scenes.FindComponents<PointBase>()
+            .Where(point => point.animalType == wing && point is not AbstractLockPoint && point.Node.IsActiveInScene)
+            .Select(point => (Name: point.Node.Name, Place: (point.Node.Find("Pad") ?? point.Node).Position))
+            .Select(pad => ($"{pad.Name} at {pad.Place}", pad.Place));
+        var areas = Scenes.FindComponents<AreaBase>()
+            .Where(area => area.m_AnimalType == wing && area.AreaRoot.IsActiveInScene)
+            .Select(area => ($"{area.GetType().Name} {area.Node.Name}", Place: StandingPlace(area)));
+        var stations = pads.Concat(areas).OrderBy(station => station.Place.Z).ToList();
+        var (spots, faults) = (0, 0);
+        foreach (var (name, place) in stations)
+        {
+            foreach (var step in s_AroundAPad)
+            {
+                // A bin takes what the avatar carries.
+                FillHands(wing);
+                JumpTo(place + step);
+                spots++;
+                foreach (var fault in FindAvatarCutOffOnceSettled().Concat(FindCameraDrift()))
+                {
+                    faults++;
+                    photographer.Report($"{step} from {name} of the {wing} wing: {fault}");
+                }
+
+                ClosePopups();
+            }
+        }
+
+        Console.WriteLine($"stood at {spots} spots on and beside {stations.Count} stations of the {wing} wing: {faults} faults");
+    }
+
+    /// <summary>Fetches water at a wing's supply, when the avatar holds less than a few items.</summary>
+    private void FillHands(AnimalType wing)
+    {
+        const int Few = 3;
+        if (Shop.Player.Stack.Count >= Few)
+            return;
+
+        JumpTo(Shop.Root.GetTransform(wing, AllAnimalPositionType.WATER_POINT)!.Position);
+        photographer.Until(() => Shop.Player.Stack.Count >= Few, text: "water in hand");
+    }
+
+    /// <summary>Where the avatar works at an area, or else where it comes up to the area to put a guest down.</summary>
+    private static Vector3 StandingPlace(AreaBase area) => area is AreaOperationBase
+        ? area.PlayerStandPoint.Position
+        : area.Node.Position + Vector3.Back * area.Get<CapsuleCollider>()!.Radius;
+
+    /// <summary>What the window cuts off of the avatar once the camera has settled, or that it does not settle.</summary>
+    private IEnumerable<string> FindAvatarCutOffOnceSettled()
+    {
+        if (!photographer.TryUntilCameraSettles())
+            return ["the camera does not settle"];
+
+        return HudCover.FindAvatarCutOff() is { } cut ? [cut] : [];
+    }
+
+    /// <summary>
+    /// How far the main camera moves while the avatar stands still, when it moves at all. A counter that opens its panel meanwhile,
+    /// or an area that sets the avatar to work, moves the camera for a reason, which is no drift.
+    /// </summary>
+    private IEnumerable<string> FindCameraDrift()
+    {
+        var (camera, framing, avatar) = (Camera.Main!.Node, CameraWatch.LiveFraming, Shop.Player.Node.Position);
+        var before = camera.Position;
+        photographer.Wait(LookSeconds);
+        var drift = Vector3.Distance(before, camera.Position);
+        var isStill = CameraWatch.LiveFraming == framing && Shop.Player.Node.Position == avatar && !Scenes.FindComponents<AbstractPopup>().Any(popup => popup.Node.IsActiveInScene);
+        return drift > StillDrift && isStill ? [$"the camera drifts by {drift} while the avatar stands still"] : [];
     }
 
     private void ShowPanels()
