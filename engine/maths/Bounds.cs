@@ -13,6 +13,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>One of the eight corners, 0 to 7: the bits 1, 2 and 4 of the index choose the highest x, y and z.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     /// <summary>The smallest box round this one after it was moved, turned and scaled.</summary>
     public Bounds Transform(in Matrix4x4 matrix)
     {

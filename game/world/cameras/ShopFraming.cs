@@ -191,9 +191,8 @@ public sealed class ShopFraming : IFramingGroup
 
     private static void AddBox(Bounds box, List<Vector3> points)
     {
-        var (min, max) = (box.Min, box.Max);
         for (var corner = 0; corner < 8; corner++)
-            points.Add(new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
+            points.Add(box.Corner(corner));
     }
 
     /// <summary>The line of the wing in which a point lies: the one whose head is nearest.</summary>

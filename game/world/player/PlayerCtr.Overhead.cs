@@ -260,11 +260,7 @@ public partial class PlayerCtr
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var screen = camera.WorldToScreen(node.ToWorld(point)).XY;
+            var screen = camera.WorldToScreen(node.ToWorld(box.Corner(corner))).XY;
             (min, max) = (Vector2.Min(min, screen), Vector2.Max(max, screen));
         }
 

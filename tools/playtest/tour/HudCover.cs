@@ -111,11 +111,9 @@ public static class HudCover
             if (!view.IsRunning || !view.IsVisible || view.Mesh is null)
                 continue;
 
-            var (min, max) = (view.Bounds.Min, view.Bounds.Max);
             for (var corner = 0; corner < 8; corner++)
             {
-                var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
-                var screen = camera.WorldToScreen(point).XY;
+                var screen = camera.WorldToScreen(view.Bounds.Corner(corner)).XY;
                 around = around is { } rect ? Rect.FromMinMax(Vector2.Min(rect.Min, screen), Vector2.Max(rect.Max, screen)) : new Rect(screen, Vector2.Zero);
             }
         }
